@@ -1,0 +1,6 @@
+namespace Talar.StandIn;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Talar.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}
