@@ -1,0 +1,22 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Talar.StandIn;
+
+sealed record HttpCall(string Path, string ContentType, byte[] Body)
+{
+    /// <summary>The "user" object in which the account forms are posted.</summary>
+    public Request User => new(JsonElement.Parse(Body).GetProperty("user"));
+}
+
+sealed record HttpAnswer(int Status, string ContentType, byte[] Body)
+{
+    public static HttpAnswer NotFound { get; } = Json(new { }, 404);
+
+    public static HttpAnswer Json(object record, int status = 200) =>
+        new(status, "application/json", Encoding.UTF8.GetBytes(Wire.Record(record)));
+
+    public static HttpAnswer Png(byte[] picture) => new(200, "image/png", picture);
+
+    public static HttpAnswer Refusal(string error_kind, string error_field) => Json(new { errors = new { error_kind, error_field } }, 400);
+}
