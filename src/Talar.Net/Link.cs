@@ -44,8 +44,12 @@ sealed class Link(ISocket socket, Action<string> log) : ISocketListener
     /// <summary>Tells the server that the player is leaving, so that it need not wait for a timeout.</summary>
     public void Leave()
     {
-        Send(Packets.Disconnect);
-        Send(Packets.Close);
+        if (IsOpen)
+        {
+            socket.Send(Packets.Disconnect);
+            socket.Send(Packets.Close);
+        }
+
         End("closed by the client");
     }
 
