@@ -47,6 +47,22 @@ public sealed record ClientConfig
     /// <summary>The store variant of this build.</summary>
     public bool jevApp { get; init; }
 
+    /// <summary>From the keys "ping_interval", "ping_timeout" and "reconnect_delay", each in seconds.</summary>
+    public ConnectionTimings Timings { get; init; } = new();
+
+    /// <exception cref="ConfigException">The file cannot be read, or <see cref="Parse"/> refuses it.</exception>
+    public static ClientConfig Load(string path)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ConfigException($"cannot read the configuration: {error.Message}");
+        }
+    }
+
     /// <summary>Reads the text of a configuration file that lies in <paramref name="folder"/>.</summary>
     /// <exception cref="ConfigException">The text is no JSON object, or a key is missing or unusable.</exception>
     public static ClientConfig Parse(string json, string folder)
@@ -66,7 +82,7 @@ public sealed record ClientConfig
     {
         var config = new ClientConfig
         {
-            connect_url = keys.Text("connect_url"),
+            connect_url = keys.HostAndPath("connect_url"),
             web_host = keys.HttpsAddress("web_host").TrimEnd('/'),
             status_url = keys.HttpsAddress("status_url"),
             baseUrl = keys.HttpsAddress("baseUrl"),
@@ -76,7 +92,7 @@ public sealed record ClientConfig
         };
         return config with
         {
-            trusted_certificate = keys.OptionalText("trusted_certificate") is { } file ? Path.GetFullPath(Path.Combine(folder, file)) : null,
+            trusted_certificate = keys.OptionalText("trusted_certificate") is { } pem ? Path.GetFullPath(Path.Combine(folder, pem)) : null,
             site_url = keys.OptionalText("site_url") ?? config.site_url,
             support_email = keys.OptionalText("support_email") ?? config.support_email,
             support_channel = keys.OptionalText("support_channel") ?? config.support_channel,
@@ -86,6 +102,12 @@ public sealed record ClientConfig
             support_bot_en = keys.OptionalText("support_bot_en") ?? config.support_bot_en,
             support_bot_pr = keys.OptionalText("support_bot_pr") ?? config.support_bot_pr,
             jevApp = keys.Flag("jevApp"),
+            Timings = config.Timings with
+            {
+                PingInterval = keys.Seconds("ping_interval") ?? config.Timings.PingInterval,
+                PingTimeout = keys.Seconds("ping_timeout") ?? config.Timings.PingTimeout,
+                ReconnectDelay = keys.Seconds("reconnect_delay") ?? config.Timings.ReconnectDelay,
+            },
         };
     }
 }

@@ -9,8 +9,6 @@ sealed class ConfigKeys(JsonElement file)
         ? file
         : throw new ConfigException("the configuration must be one JSON object");
 
-    public string Text(string key) => OptionalText(key) ?? throw new ConfigException($"the configuration lacks \"{key}\"");
-
     /// <summary>Null when the key is absent, null or empty.</summary>
     public string? OptionalText(string key)
     {
@@ -27,6 +25,9 @@ sealed class ConfigKeys(JsonElement file)
         }
     }
 
+    public string HostAndPath(string key) =>
+        ServerAddress.TryBuild(Text(key), out _) ? Text(key) : throw Unusable(key, "host[:port][/path], without a scheme");
+
     /// <summary>Passwords travel to these addresses, so plain http is refused.</summary>
     public string HttpsAddress(string key) => IsHttps(Text(key)) ? Text(key) : throw Unusable(key, "an https:// address");
 
@@ -39,6 +40,15 @@ sealed class ConfigKeys(JsonElement file)
         JsonValueKind.True => true,
         _ => throw Unusable(key, "true or false"),
     };
+
+    public TimeSpan? Seconds(string key) => Find(key) switch
+    {
+        null => null,
+        { ValueKind: JsonValueKind.Number } value when value.GetDouble() is >= 0.01 and <= 3600 => TimeSpan.FromSeconds(value.GetDouble()),
+        _ => throw Unusable(key, "a number of seconds from 0.01 to 3600"),
+    };
+
+    string Text(string key) => OptionalText(key) ?? throw new ConfigException($"the configuration lacks \"{key}\"");
 
     JsonElement? Find(string key) => root.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
 

@@ -39,6 +39,9 @@ public class ClientConfigTests
     {
         Assert.Equal(Path.Combine(Folder, "tls", "root.pem"), ParseWith("trusted_certificate", "\"tls/root.pem\"").trusted_certificate);
         Assert.True(ParseWith("jevApp", "true").jevApp);
+        Assert.Equal(0.5, ParseWith("ping_interval", "0.5").Timings.PingInterval.TotalSeconds);
+        Assert.Equal(2, ParseWith("ping_timeout", "2").Timings.PingTimeout.TotalSeconds);
+        Assert.Equal(3, ParseWith("reconnect_delay", "3").Timings.ReconnectDelay.TotalSeconds);
         Assert.All(
             ["site_url", "support_email", "support_channel", "support_channel_url", "bot_en", "bot_pr", "support_bot_en", "support_bot_pr"],
             key => Assert.Equal("ours", typeof(ClientConfig).GetProperty(key)!.GetValue(ParseWith(key, "\"ours\""))));
@@ -46,6 +49,9 @@ public class ClientConfigTests
 
     [Theory]
     [InlineData("connect_url", "null")]
+    [InlineData("connect_url", "\"wss://game.example.org\"")]
+    [InlineData("ping_interval", "0")]
+    [InlineData("ping_timeout", "1e999")]
     [InlineData("status_url", "\"\"")]
     [InlineData("web_host", "7")]
     [InlineData("baseUrl", "\"http://accounts.example.org\"")]
@@ -61,6 +67,10 @@ public class ClientConfigTests
     [InlineData("[]", "one JSON object")]
     public void A_file_that_is_no_json_object_is_refused(string json, string hint) =>
         Assert.Contains(hint, Assert.Throws<ConfigException>(() => ClientConfig.Parse(json, Folder)).Message);
+
+    [Fact]
+    public void A_path_that_is_no_readable_file_is_refused() =>
+        Assert.All([Repository.Root, Repository.PathOf("absent.json")], path => Assert.Throws<ConfigException>(() => ClientConfig.Load(path)));
 
     static ClientConfig ParseWith(string key, string value)
     {
