@@ -1,0 +1,69 @@
+# Shared by ./run and ./test: installs what this machine lacks.
+# shellcheck shell=bash
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# The fonts, what Skia finds them with, and the X libraries that SDL loads.
+game_packages=(
+  fonts-noto-core fonts-noto-color-emoji libfontconfig1
+  libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+)
+sdk_package=dotnet-sdk-10.0
+
+fail() {
+  echo "${0##*/}: $*" >&2
+  exit 1
+}
+
+has() { command -v "$1" >/dev/null; }
+
+has_sdk() { has dotnet && [[ $'\n'$(dotnet --list-sdks) == *$'\n10.'* ]]; }
+
+is_installed() { [[ $(dpkg-query --show --showformat='${db:Status-Status} ' "$1" 2>/dev/null) =~ (^| )installed ]]; }
+
+apt_get() {
+  local command=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120 "$@")
+  ((EUID == 0)) || command=(sudo "${command[@]}")
+  "${command[@]}" >/dev/null
+}
+
+# Installs the SDK, the game's packages and any that are passed. Silent when they are all there.
+install_missing() {
+  local wanted=("${game_packages[@]}" "$@") missing=() package
+  local no_sdk="the .NET 10 SDK is missing: install it from https://dotnet.microsoft.com/download"
+
+  if ! has apt-get || ! has dpkg-query; then
+    has_sdk || fail "$no_sdk"
+    [[ $OSTYPE != linux* ]] || echo "No apt here. If text or the window is missing, install your system's equivalents of: ${wanted[*]}"
+    return
+  fi
+
+  for package in "${wanted[@]}"; do
+    is_installed "$package" || missing+=("$package")
+  done
+  has_sdk || missing+=("$sdk_package")
+  ((${#missing[@]} > 0)) || return 0
+
+  ((EUID == 0)) || has sudo || fail "please install as root: apt-get install ${missing[*]}"
+  echo "Installing with apt: ${missing[*]}"
+  # One dead repository fails the update, yet the others may have all that is needed.
+  apt_get update || true
+  has_sdk || apt-cache show "$sdk_package" &>/dev/null || fail "$no_sdk"
+  apt_get install --yes --no-install-recommends "${missing[@]}" || fail "apt could not install: ${missing[*]}"
+}
+
+# Runs a command, and shows what it printed only if it fails.
+quietly() {
+  local output
+  output=$("$@" 2>&1) || {
+    echo "$output" >&2
+    return 1
+  }
+}
+
+# A built program finds the runtime by itself only where an installer put it.
+export_dotnet_root() {
+  local sdk_folder
+  sdk_folder=$(dotnet --list-sdks | sed -n '$s/.*\[\(.*\)\]$/\1/p')
+  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$sdk_folder")}
+}
