@@ -61,7 +61,8 @@ sealed class Sketch(SKCanvas canvas)
         canvas.Restore();
     }
 
-    void Layers(SKPath path, ReadOnlySpan<SKPaint> paints)
+    /// <summary>Draws a path with each paint in turn, then disposes it too.</summary>
+    public void Layers(SKPath path, params ReadOnlySpan<SKPaint> paints)
     {
         using (path)
         {
