@@ -23,7 +23,7 @@ public static class Fonts
         Families.GetOrAdd((family, bold), key => SKTypeface.FromFamilyName(key.Family, StyleOf(key.Bold)) ?? SKTypeface.Default);
 
     /// <summary>Left alone, the system picks DejaVu for Persian and draws many emoji in black and white.</summary>
-    static SKTypeface? Covering(int character, bool bold) => Fallbacks.GetOrAdd((character, bold), static key =>
+    public static SKTypeface? Covering(int character, bool bold) => Fallbacks.GetOrAdd((character, bold), static key =>
     {
         var arabic = key.Character is (>= 0x0600 and <= 0x08FF) or (>= 0xFB50 and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF);
         var preferred = arabic ? Get(Arabic, key.Bold) : Get(Emoji);

@@ -1,0 +1,79 @@
+namespace Talar.Client.Art;
+
+/// <summary>What is printed on a suit card, about the card's centre.</summary>
+static class CardFace
+{
+    /// <summary>A fanned hand shows only a narrow strip down each card's left edge; the index keeps to its middle.</summary>
+    public const float IndexX = -50.5f;
+
+    const float Column = 20.5f;
+    const float Row = 62;
+
+    static readonly string[] Ranks = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K", "A"];
+
+    public static void Paint(Quill quill, Suit suit, int rank)
+    {
+        switch (rank)
+        {
+            case 11:
+                CourtCard.Paint(quill, suit, Jack.Paint);
+                break;
+            case 12:
+                CourtCard.Paint(quill, suit, Queen.Paint);
+                break;
+            case 13:
+                CourtCard.Paint(quill, suit, King.Paint);
+                break;
+            case 14:
+                Ace(quill, suit);
+                break;
+            default:
+                Pips(quill, suit, rank);
+                break;
+        }
+
+        quill.Around(2, () => Index(quill, suit, Ranks[rank - 2]));
+    }
+
+    static void Index(Quill quill, Suit suit, string rank)
+    {
+        // The tails of J and Q hang below the line, so those two are set smaller and higher to clear the pip.
+        var (baseline, size) = rank is "J" or "Q" ? (-68.5f, 32) : (-65, 37);
+        quill.Letters(rank, IndexX, baseline, size, 28, suit.Color);
+        suit.Pip(quill, IndexX, -46.5f, 26);
+    }
+
+    static void Pips(Quill quill, Suit suit, int rank)
+    {
+        float[] sides = rank switch
+        {
+            <= 3 => [],
+            <= 5 => [-Row, Row],
+            <= 8 => [-Row, 0, Row],
+            _ => [-Row, -Row / 3, Row / 3, Row],
+        };
+        float[] middle = rank switch
+        {
+            2 => [-50, 50],
+            3 => [-56, 0, 56],
+            5 or 9 => [0],
+            7 => [-Row / 2],
+            8 => [-Row / 2, Row / 2],
+            10 => [-Row * 2 / 3, Row * 2 / 3],
+            _ => [],
+        };
+        var size = rank switch { <= 3 => 44, <= 8 => 31, _ => 28 };
+        foreach (var (x, y) in sides.SelectMany(y => new[] { (-Column, y), (Column, y) }).Concat(middle.Select(y => (0f, y))))
+        {
+            suit.Pip(quill, x, y, size, y > 0 ? 180 : 0);
+        }
+    }
+
+    static void Ace(Quill quill, Suit suit)
+    {
+        var color = suit.Costume.Robe;
+        quill.Around(2, () => quill.At(0, -54, () => quill.Pendant(color)));
+        quill.At(0, 0, 1.08f, 0, () => quill.Shamseh(color, new SKColor(0xFFFFFCF2)));
+        suit.Pip(quill, 0, suit == Suit.Hearts ? 3 : -1, 53);
+    }
+}
