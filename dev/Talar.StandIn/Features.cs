@@ -11,5 +11,16 @@ static class Features
         world.Add(new Pictures(world));
         world.Add(new UserData(world));
         world.Add(new QuickPhrases(world));
+        world.Add(new Profiles(world));
+        world.Add(new AddFriend(world));
+        world.Add(new Rooms(world));
+        world.Add(new Results());
+        world.Add(new Lobby(world));
+        world.Add(new Doors(world));
+        world.Add(new Seating(world));
+        world.Add(new TableTalk(world));
+        world.Add(new Moderation(world));
+        world.Add(new HouseRooms(world));
+        world.Add(new HokmGame(world));
     }
 }

@@ -1,0 +1,27 @@
+namespace Talar.StandIn;
+
+/// <summary>A card is suit × 20 + rank: hearts, spades, diamonds and clubs from 0, ranks from 2 to the ace's 14. 0 is no card.</summary>
+static class Cards
+{
+    public const int Ace = 14;
+
+    public static int Suit(int card) => card / 20;
+
+    public static int Rank(int card) => card % 20;
+
+    public static int[] Shuffled(Random random, params int[] jokers)
+    {
+        int[] deck = [.. from suit in Enumerable.Range(0, 4) from rank in Enumerable.Range(2, 13) select (suit * 20) + rank, .. jokers];
+        random.Shuffle(deck);
+        return deck;
+    }
+}
+
+/// <summary>The four seats of a card table, numbered from 1 in the order of play.</summary>
+static class CardSeats
+{
+    public static int Next(int seat) => (seat % 4) + 1;
+
+    /// <summary>0 for seats 1 and 3, 1 for seats 2 and 4.</summary>
+    public static int Team(int seat) => (seat - 1) % 2;
+}
