@@ -6,7 +6,8 @@ sealed class Alarm : IDisposable
     readonly ITimer timer;
     volatile Action? next;
 
-    public Alarm(TimeProvider time) => timer = time.CreateTimer(_ => next?.Invoke(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    public Alarm(TimeProvider time) =>
+        timer = time.CreateTimer(_ => next?.Invoke(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 
     public void After(TimeSpan wait, Action step)
     {

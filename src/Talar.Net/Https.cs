@@ -31,7 +31,13 @@ public sealed class Https(HttpMessageHandler handler, Action<string> log) : IDis
 
     /// <summary>Posts a form of one text field and one file.</summary>
     public Task<HttpReply?> PostFile(
-        string url, (string Name, string Value) field, string fileField, string fileName, string contentType, byte[] content, CancellationToken cancel)
+        string url,
+        (string Name, string Value) field,
+        string fileField,
+        string fileName,
+        string contentType,
+        byte[] content,
+        CancellationToken cancel)
     {
         // Names are quoted as browsers quote them; some form parsers read no other spelling.
         var form = new MultipartFormDataContent

@@ -37,6 +37,7 @@ sealed class WorldHttp(World world) : HttpMessageHandler
     HttpResponseMessage Answer(HttpRequestMessage request, byte[] body)
     {
         var answer = world.Handle(request.Method.Method, request.RequestUri!.PathAndQuery, request.Content?.Headers.ContentType?.ToString(), body);
-        return new((HttpStatusCode)answer.Status) { Content = new ByteArrayContent(answer.Body) { Headers = { ContentType = new(answer.ContentType) } } };
+        var content = new ByteArrayContent(answer.Body) { Headers = { ContentType = new(answer.ContentType) } };
+        return new((HttpStatusCode)answer.Status) { Content = content };
     }
 }
