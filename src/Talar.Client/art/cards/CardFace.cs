@@ -6,8 +6,8 @@ static class CardFace
     /// <summary>A fanned hand shows only a narrow strip down each card's left edge; the index keeps to its middle.</summary>
     public const float IndexX = -50.5f;
 
-    const float Column = 20.5f;
-    const float Row = 62;
+    const float Column = 20;
+    const float Row = 64;
 
     static readonly string[] Ranks = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K", "A"];
 
@@ -39,8 +39,8 @@ static class CardFace
     {
         // The tails of J and Q hang below the line, so those two are set smaller and higher to clear the pip.
         var (baseline, size) = rank is "J" or "Q" ? (-68.5f, 32) : (-65, 37);
-        quill.Letters(rank, IndexX, baseline, size, 28, suit.Color);
-        suit.Pip(quill, IndexX, -46.5f, 26);
+        quill.Letters(rank, IndexX, baseline, size, 27, suit.Color);
+        suit.Pip(quill, IndexX, -48, 23);
     }
 
     static void Pips(Quill quill, Suit suit, int rank)
@@ -62,7 +62,9 @@ static class CardFace
             10 => [-Row * 2 / 3, Row * 2 / 3],
             _ => [],
         };
-        var size = rank switch { <= 3 => 44, <= 8 => 31, _ => 28 };
+        quill.Star(0, 0, 58, Brush.Fill(Palette.Gold.Faded(0.12f)));
+        quill.Star(0, 0, 58, Brush.Stroke(Palette.GoldDark.Faded(0.3f), 0.8f));
+        var size = rank switch { <= 3 => 46, <= 8 => 32, _ => 29 };
         foreach (var (x, y) in sides.SelectMany(y => new[] { (-Column, y), (Column, y) }).Concat(middle.Select(y => (0f, y))))
         {
             suit.Pip(quill, x, y, size, y > 0 ? 180 : 0);

@@ -5,6 +5,9 @@ static class JokerCard
 {
     const string Word = "JOKER";
 
+    static readonly (Suit Suit, float X, float Y)[] Juggled =
+        [(Suit.Clubs, -23, -56), (Suit.Hearts, -10, -70), (Suit.Spades, 10, -71), (Suit.Diamonds, 23, -56)];
+
     public static void Paint(Quill quill, bool coloured)
     {
         var (main, second) = coloured ? (Illumination.Vermilion, Illumination.Glaze) : (Palette.Ink, new SKColor(0xFF9AA3B5));
@@ -15,8 +18,7 @@ static class JokerCard
             Body(quill, main, second);
             quill.At(0, 0, 1, coloured ? 7 : -7, () => Head(quill, main, second));
         });
-        (Suit Suit, float X, float Y)[] juggled = [(Suit.Clubs, -23, -56), (Suit.Hearts, -10, -70), (Suit.Spades, 10, -71), (Suit.Diamonds, 23, -56)];
-        foreach (var (suit, x, y) in juggled)
+        foreach (var (suit, x, y) in Juggled)
         {
             quill.At(x, y, 0.14f, x, () => quill.Fill(suit.Symbol, coloured ? suit.Costume.Robe : main));
         }

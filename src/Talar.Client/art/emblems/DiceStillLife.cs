@@ -10,7 +10,7 @@ static class DiceStillLife
         for (var i = -3; i <= 3; i++)
         {
             var color = i % 2 == 0 ? new SKColor(0xFFEBD3A0) : new SKColor(0xFF5A1E20);
-            quill.At(i * 38, -15, 1, 0, () =>
+            quill.At(i * 38, -15, () =>
             {
                 var point = FormattableString.Invariant($"M-18 0 L0 {-172 + (Math.Abs(i) * 21)} L18 0Z");
                 quill.Fill(point, color);

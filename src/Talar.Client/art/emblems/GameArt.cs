@@ -3,7 +3,7 @@ namespace Talar.Client.Art;
 /// <summary>The pictures that stand for Talar and for its games: 1 Hokm, 2 Shelem, 3 Bidel and 4 backgammon.</summary>
 static class GameArt
 {
-    static readonly Drawing Hokm = Tile(1, quill => Fan(quill, 12, 34, 33));
+    static readonly Drawing Hokm = Tile(1, quill => Fan(quill, 34, 12, 33));
     static readonly Drawing Shelem = Tile(2, quill => Fan(quill, 45, 50, 92));
     static readonly Drawing Bidel = Tile(3, quill => Fan(quill, 14, 13, 32));
     static readonly Drawing Backgammon = Tile(4, DiceStillLife.Paint);
@@ -49,7 +49,7 @@ static class GameArt
         for (var i = 0; i < codes.Length; i++)
         {
             var (picture, side) = (Deck.Picture(codes[i])!, i - 1);
-            quill.At(side * 52, -99 + (Math.Abs(side) * 9), 1, side * 15, () =>
+            quill.At(side * 60, -106 + (Math.Abs(side) * 12), 1, side * 14, () =>
             {
                 quill.At(-1, 3, () => quill.Box(card, 8, Brush.Soft(SKColors.Black.Faded(0.55f), 4)));
                 quill.Picture(picture, card);

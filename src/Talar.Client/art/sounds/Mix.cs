@@ -3,8 +3,8 @@ namespace Talar.Client.Art;
 /// <summary>A sound being built from struck things: each voice starts at a time in seconds and dies away.</summary>
 sealed class Mix
 {
-    const float AttackSeconds = 0.0015f;
-    const float FadeSeconds = 0.03f;
+    const float AttackSamples = 0.0015f * Sound.SampleRate;
+    const float FadeSamples = 0.03f * Sound.SampleRate;
 
     readonly float[] samples;
 
@@ -17,7 +17,7 @@ sealed class Mix
         play(mix);
         var gain = peak / mix.samples.Max(Math.Abs);
         var last = mix.samples.Length - 1;
-        return [.. mix.samples.Select((sample, i) => sample * gain * Math.Min(1, (last - i) / (FadeSeconds * Sound.SampleRate)))];
+        return [.. mix.samples.Select((sample, i) => sample * gain * Math.Min(1, (last - i) / FadeSamples))];
     });
 
     /// <summary>A hammered course of strings, tuned a hair apart so that it shimmers.</summary>
@@ -48,7 +48,17 @@ sealed class Mix
         Noise(at, 4000, level, 0.004f);
     }
 
-    public void Tone(float at, float hertz, float level, float decay) => Strike(at, level, decay, time => MathF.Sin(MathF.Tau * hertz * time));
+    public void Tone(float at, float hertz, float level, float decay)
+    {
+        // Each sample of a sine follows from the two before it. That is cheap enough to make a tune on the frame that first plays it.
+        var step = Math.Tau * hertz / Sound.SampleRate;
+        var (factor, previous, current) = (2 * Math.Cos(step), -Math.Sin(step), 0.0);
+        Strike(at, level, decay, () =>
+        {
+            (previous, current) = (current, (factor * current) - previous);
+            return (float)current;
+        });
+    }
 
     /// <summary>A hiss with little in it above <paramref name="cutoff"/> hertz.</summary>
     public void Noise(float at, float cutoff, float level, float decay)
@@ -56,22 +66,22 @@ sealed class Mix
         var random = new Random((int)(at * Sound.SampleRate));
         var follow = 1 - MathF.Exp(-MathF.Tau * cutoff / Sound.SampleRate);
         var (once, twice) = (0f, 0f);
-        Strike(at, level, decay, _ =>
+        Strike(at, level, decay, () =>
         {
             once += follow * ((random.NextSingle() * 2) - 1 - once);
             return twice += follow * (once - twice);
         });
     }
 
-    void Strike(float at, float level, float decay, Func<float, float> wave)
+    void Strike(float at, float level, float decay, Func<float> nextSample)
     {
         // After seven time constants a voice is 60 dB down, and no longer heard.
         var start = (int)(at * Sound.SampleRate);
         var length = Math.Min(samples.Length - start, (int)(7 * decay * Sound.SampleRate));
-        for (var i = 0; i < length; i++)
+        var fall = MathF.Exp(-1 / (decay * Sound.SampleRate));
+        for (var i = 0; i < length; i++, level *= fall)
         {
-            var time = (float)i / Sound.SampleRate;
-            samples[start + i] += level * Math.Min(1, time / AttackSeconds) * MathF.Exp(-time / decay) * wave(time);
+            samples[start + i] += level * (i < AttackSamples ? i / AttackSamples : 1) * nextSample();
         }
     }
 }
