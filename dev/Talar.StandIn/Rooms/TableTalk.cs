@@ -14,7 +14,14 @@ sealed class TableTalk
     {
         this.world = world;
         var rooms = world.Feature<Rooms>();
-        rooms.OnGuest("new-message", (room, guest, request) => Say(room, guest.Account, request.Text("message"), request.TextOr("reply_to", "")));
+        rooms.OnGuest("new-message", (room, guest, request) =>
+        {
+            // The clan chat sends the same event, without a kind.
+            if (request.Has("kind"))
+            {
+                Say(room, guest.Account, request.Text("message"), request.TextOr("reply_to", ""));
+            }
+        });
         rooms.OnGuest("new-emoji", (room, guest, request) => room.Chat.ShowEmoji(guest.Account, request.Int("emoji")));
         rooms.OnGuest("new-like", (room, guest, _) => room.Broadcast("likes", new { sender = guest.Account.Name }));
         world.On("open_my_chat", (peer, _) => OpenChat(peer.Account));
