@@ -80,7 +80,7 @@ sealed class Room
         SeatOf(account)?.Abandoned = false;
         if (GuestOf(account) is not { } guest)
         {
-            guests.Add(guest = new Guest(account));
+            guests.Add(guest = new Guest(account) { LinesHeard = Chat.Count });
         }
 
         return guest;
@@ -170,8 +170,10 @@ sealed class Room
     {
         foreach (var guest in guests.FindAll(guest => !guest.Account.IsComputer))
         {
-            guest.SecondsOffline = guest.Account.Peer is null ? guest.SecondsOffline + 1 : 0;
-            if (guest.SecondsOffline > SecondsUntilGivenUp && (Match is null || SeatOf(guest.Account) is null))
+            // A seat is held for as long as its match runs.
+            var playing = Match is not null && SeatOf(guest.Account) is not null;
+            guest.SecondsOffline = guest.Account.Peer is null && !playing ? guest.SecondsOffline + 1 : 0;
+            if (guest.SecondsOffline > SecondsUntilGivenUp)
             {
                 Leave(guest.Account);
             }

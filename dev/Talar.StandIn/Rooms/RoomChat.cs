@@ -7,6 +7,8 @@ sealed class RoomChat(Room room)
 
     readonly List<Line> lines = [];
 
+    public int Count => lines.Count;
+
     /// <summary>Says something to the room and returns the id of the line.</summary>
     public string Say(Account sender, string text, string replyTo = "")
     {
