@@ -22,7 +22,8 @@ sealed class StandInServer : IAsyncDisposable
     StandInServer(int port)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port, at => at.UseHttps(certificates.Server)));
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port, at => at.UseHttps(certificates.Server)));
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         web = builder.Build();
         web.UseWebSockets();
@@ -51,7 +52,7 @@ sealed class StandInServer : IAsyncDisposable
         return server;
     }
 
-    /// <summary>Writes a client's configuration, with the root certificate beside it. The file appears whole, for whoever waits for it.</summary>
+    /// <summary>Writes the root certificate and then, beside it and all at once, a client's configuration.</summary>
     public void WriteConfiguration(string file)
     {
         file = Path.GetFullPath(file);

@@ -75,7 +75,8 @@ sealed class Accounts
     static string? NameIn(string token)
     {
         var hex = token[Account.TokenPrefix.Length..];
-        return hex.Length > 0 && hex.Length % 2 == 0 && hex.All(char.IsAsciiHexDigit) ? Encoding.UTF8.GetString(Convert.FromHexString(hex)) : null;
+        var isHex = hex.Length > 0 && hex.Length % 2 == 0 && hex.All(char.IsAsciiHexDigit);
+        return isHex ? Encoding.UTF8.GetString(Convert.FromHexString(hex)) : null;
     }
 
     static string IdOf(string name) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 12);

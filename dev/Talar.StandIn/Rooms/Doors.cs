@@ -80,7 +80,7 @@ sealed class Doors
         }
     }
 
-    /// <summary>Someone who shows up at home or in a lobby is not at their table: they go back to a running match, else they have left.</summary>
+    /// <summary>Someone seen at home or in a lobby goes back to their running match, or else has left their room.</summary>
     void Recall(Account account)
     {
         var room = rooms.RoomOf(account);

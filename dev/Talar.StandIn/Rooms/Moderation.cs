@@ -12,7 +12,8 @@ sealed class Moderation
         var rooms = world.Feature<Rooms>();
         rooms.OnGuest("kick_user", (room, guest, request) => Kick(room, guest.Account, request.Text("username"), block: false));
         rooms.OnGuest("kick_user_block", (room, guest, request) => Kick(room, guest.Account, request.Text("username"), block: true));
-        world.On("remove_black", (peer, request) => blocks.RemoveAll(b => b.Owner == peer.Account && b.Blocked.Name == request.Text("username")));
+        world.On("remove_black", (peer, request) =>
+            blocks.RemoveAll(b => b.Owner == peer.Account && b.Blocked.Name == request.Text("username")));
         world.On("black_list_get", (peer, request) => peer.Send("black-list", new
         {
             black_list = blocks

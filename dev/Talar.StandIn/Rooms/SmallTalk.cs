@@ -14,12 +14,16 @@ static class SmallTalk
 
     static readonly (string English, string Persian)[] Remarks =
     [
-        ("Nice move!", "عجب حرکتی!"), ("I didn't see that coming", "اینو دیگه انتظار نداشتم"), ("Luck is not with me today", "امروز شانس با من یار نیست"),
-        ("It's not over yet", "هنوز تموم نشده"), ("My tea is getting cold ☕", "چایی‌م سرد شد ☕"), ("What a close game", "چه بازی نزدیکی"),
+        ("Nice move!", "عجب حرکتی!"), ("I didn't see that coming", "اینو دیگه انتظار نداشتم"),
+        ("Luck is not with me today", "امروز شانس با من یار نیست"), ("It's not over yet", "هنوز تموم نشده"),
+        ("My tea is getting cold ☕", "چایی‌م سرد شد ☕"), ("What a close game", "چه بازی نزدیکی"),
     ];
 
     static readonly (string English, string Persian)[] Answers =
-        [("You said it!", "گل گفتی!"), ("Ha, true 😄", "آره والا 😄"), ("We'll see about that", "حالا می‌بینیم"), ("Cheers, friend", "قربونت رفیق")];
+    [
+        ("You said it!", "گل گفتی!"), ("Ha, true 😄", "آره والا 😄"),
+        ("We'll see about that", "حالا می‌بینیم"), ("Cheers, friend", "قربونت رفیق"),
+    ];
 
     public static void Greet(Room room, Account speaker) => room.Chat.Say(speaker, Pick(room, Greetings));
 
@@ -52,7 +56,9 @@ static class SmallTalk
     }
 
     static Account? Speaker(Room room) =>
-        room.Guests.Where(guest => guest.Account.IsComputer).ToList() is { Count: > 0 } computers ? room.World.Random.Pick(computers).Account : null;
+        room.Guests.Where(guest => guest.Account.IsComputer).ToList() is { Count: > 0 } computers
+            ? room.World.Random.Pick(computers).Account
+            : null;
 
     static string Pick(Room room, (string English, string Persian)[] texts)
     {

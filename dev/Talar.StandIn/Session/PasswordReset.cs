@@ -28,7 +28,8 @@ sealed class PasswordReset
         }
 
         // Someone who logged in without signing up has given no address, so their name will do.
-        var account = world.Accounts.All.FirstOrDefault(known => known.Email == address || known.Phone == address) ?? world.Accounts.Find(address);
+        var account = world.Accounts.All.FirstOrDefault(known => known.Email == address || known.Phone == address)
+            ?? world.Accounts.Find(address);
         if (account is not { IsComputer: false })
         {
             return Wrong("user");

@@ -50,7 +50,8 @@ sealed class TrickPlay(Room room, ITrickRules rules)
     public int? LedSuit => leader == 0 || table[leader - 1] == 0 ? null : rules.SuitOf(table[leader - 1]);
 
     /// <summary>The seat whose card is the strongest so far; 0 before the lead.</summary>
-    public int Winning => LedSuit is { } led ? 1 + Array.IndexOf(table, table.Where(card => card != 0).MaxBy(card => rules.Strength(card, led))) : 0;
+    public int Winning =>
+        LedSuit is { } led ? 1 + Array.IndexOf(table, table.Where(card => card != 0).MaxBy(card => rules.Strength(card, led))) : 0;
 
     /// <summary>The part of the snapshot that all card tables share.</summary>
     public Dictionary<string, object?> Fields => Wire.Merge(
@@ -70,7 +71,7 @@ sealed class TrickPlay(Room room, ITrickRules rules)
 
     public IReadOnlyList<int> Held(int seat) => [.. Hands[seat - 1].Where(card => card != 0)];
 
-    /// <summary>Sets the hands before the first trick. The tables ask for theirs on "start_turn", or when told by <see cref="AnnounceHands"/>.</summary>
+    /// <summary>Sets the hands before the first trick. Tables ask for theirs on "start_turn" and <see cref="AnnounceHands"/>.</summary>
     public void Deal(IEnumerable<int[]> hands) => (Hands, Number, leader) = ([.. hands], 0, 0);
 
     public void AnnounceHands() => room.Broadcast("new_dast");

@@ -84,5 +84,6 @@ public sealed class AccountTests
     }
 
     Reply Post(string path, object user) =>
-        Reply.Parse(Encoding.UTF8.GetString(world.Handle("POST", path, "application/json", JsonSerializer.SerializeToUtf8Bytes(new { user })).Body));
+        Reply.Parse(Encoding.UTF8.GetString(
+            world.Handle("POST", path, "application/json", JsonSerializer.SerializeToUtf8Bytes(new { user })).Body));
 }

@@ -117,7 +117,8 @@ public sealed class HokmMatchTests
             for (var seat = 0; seat < 4; seat++)
             {
                 Assert.True(seen.Add(cards[seat]));
-                Assert.True(cards[seat] / 20 == led || record[13 + seat].Split('-').Select(Numbers.ToInt).All(card => card == 0 || card / 20 != led));
+                var kept = record[13 + seat].Split('-').Select(Numbers.ToInt);
+                Assert.True(cards[seat] / 20 == led || kept.All(card => card == 0 || card / 20 != led));
             }
 
             leader = 1 + Array.IndexOf(cards, cards.MaxBy(card => ((Trump)Numbers.ToInt(record[12])).Strength(card, led)));

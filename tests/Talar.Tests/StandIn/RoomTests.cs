@@ -108,7 +108,8 @@ public sealed class RoomTests
         sara.Reconnect();
         Assert.Contains("start_turn", sara.Send("joinGame_re", ("room_id", "sara")));
 
-        Assert.Equal(["before", "meanwhile"], sara.All("messages").Where(line => line.Text("sender") == "ali").Select(line => line.Text("message")));
+        var fromAli = sara.All("messages").Where(line => line.Text("sender") == "ali");
+        Assert.Equal(["before", "meanwhile"], fromAli.Select(line => line.Text("message")));
         Assert.Contains("join_old_room", sara.Send("give_me_data"));
         Assert.Equal(["room_status", "messages-load-room", "start_turn"], sara.PollSeats());
     }
