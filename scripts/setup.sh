@@ -17,9 +17,11 @@ fail() {
 
 has() { command -v "$1" >/dev/null; }
 
-has_sdk() { has dotnet && [[ $'\n'$(dotnet --list-sdks) == *$'\n10.'* ]]; }
-
-is_installed() { [[ $(dpkg-query --show --showformat='${db:Status-Status} ' "$1" 2>/dev/null) =~ (^| )installed ]]; }
+# Also tells the built programs where the runtime is: by themselves they find it only where an installer put it.
+find_sdk() {
+  local listed=$'(^|\n)10\\.[^[]*\\[([^]]*)/sdk]'
+  has dotnet && [[ $(dotnet --list-sdks) =~ $listed ]] && export DOTNET_ROOT=${DOTNET_ROOT:-${BASH_REMATCH[2]}}
+}
 
 apt_get() {
   local command=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120 "$@")
@@ -29,26 +31,27 @@ apt_get() {
 
 # Installs the SDK, the game's packages and any that are passed. Silent when they are all there.
 install_missing() {
-  local wanted=("${game_packages[@]}" "$@") missing=() package
+  local wanted=("${game_packages[@]}" "$@") missing=() installed package
   local no_sdk="the .NET 10 SDK is missing: install it from https://dotnet.microsoft.com/download"
 
   if ! has apt-get || ! has dpkg-query; then
-    has_sdk || fail "$no_sdk"
+    find_sdk || fail "$no_sdk"
     [[ $OSTYPE != linux* ]] || echo "No apt here. If text or the window is missing, install your system's equivalents of: ${wanted[*]}"
     return
   fi
 
+  installed=$(dpkg-query --show --showformat=' ${Package}=${db:Status-Status}' "${wanted[@]}" 2>/dev/null || true)
   for package in "${wanted[@]}"; do
-    is_installed "$package" || missing+=("$package")
+    [[ $installed == *" $package=installed"* ]] || missing+=("$package")
   done
-  has_sdk || missing+=("$sdk_package")
+  find_sdk || missing+=("$sdk_package")
   ((${#missing[@]} > 0)) || return 0
 
   ((EUID == 0)) || has sudo || fail "please install as root: apt-get install ${missing[*]}"
   echo "Installing with apt: ${missing[*]}"
   # One dead repository fails the update, yet the others may have all that is needed.
   apt_get update || true
-  has_sdk || apt-cache show "$sdk_package" &>/dev/null || fail "$no_sdk"
+  find_sdk || apt-cache show "$sdk_package" &>/dev/null || fail "$no_sdk"
   apt_get install --yes --no-install-recommends "${missing[@]}" || fail "apt could not install: ${missing[*]}"
 }
 
@@ -59,11 +62,4 @@ quietly() {
     echo "$output" >&2
     return 1
   }
-}
-
-# A built program finds the runtime by itself only where an installer put it.
-export_dotnet_root() {
-  local sdk_folder
-  sdk_folder=$(dotnet --list-sdks | sed -n '$s/.*\[\(.*\)\]$/\1/p')
-  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$sdk_folder")}
 }

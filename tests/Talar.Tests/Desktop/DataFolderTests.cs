@@ -15,7 +15,8 @@ public sealed class DataFolderTests : IDisposable
         var folder = Open();
         Assert.Null(folder.Read("avatar.png"));
         folder.Write("avatar.png", [1, 1]);
-        using var old = new FileStream(temp.PathOf("data", "avatar.png"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var old = new FileStream(
+            temp.PathOf("data", "avatar.png"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
         Assert.True(folder.Write("avatar.png", [2]));
 

@@ -27,7 +27,8 @@ public sealed class ProtectedSecretsTests : IDisposable
         var disk = Directory.GetFiles(temp.PathOf(), "*", SearchOption.AllDirectories).SelectMany(File.ReadAllBytes).ToArray();
         foreach (var secret in new[] { Token, Password }.Select(Encoding.UTF8.GetBytes))
         {
-            byte[][] spellings = [secret, Encoding.Convert(Encoding.UTF8, Encoding.Unicode, secret), Encoding.UTF8.GetBytes(Convert.ToBase64String(secret))];
+            byte[][] spellings =
+                [secret, Encoding.Convert(Encoding.UTF8, Encoding.Unicode, secret), Encoding.UTF8.GetBytes(Convert.ToBase64String(secret))];
             Assert.All(spellings, spelling => Assert.Equal(-1, disk.AsSpan().IndexOf(spelling)));
         }
 

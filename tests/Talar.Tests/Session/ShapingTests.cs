@@ -32,7 +32,8 @@ public class ShapingTests
     [InlineData("ب\u064Eب", "\u0628\u064E\u0628")]
     [InlineData("ب\uFB56", "\uFB56\uFE91")]
     [InlineData("ABپیC 12😀", "C 12😀\uFBFD\uFB58AB")]
-    public void Fa_joins_letters_and_reverses_all_but_the_other_runs(string line, string shaped) => Assert.Equal(shaped, Fa.faConvertLine(line));
+    public void Fa_joins_letters_and_reverses_all_but_the_other_runs(string line, string shaped) =>
+        Assert.Equal(shaped, Fa.faConvertLine(line));
 
     [Theory]
     [InlineData("", "")]
@@ -51,5 +52,6 @@ public class ShapingTests
     [InlineData("ب (Top Gun 2) د", "\uFEA9 (Top Gun 2) \uFE8F")]
     [InlineData("ب Ali (VIP) د", "\uFEA9 Ali (VIP) \uFE8F")]
     [InlineData("ب 👍🏽 د\r\nر", "\uFEA9 👍🏽 \uFE8F\n\uFEAD")]
-    public void RtlFix_gives_each_line_in_the_order_a_persian_reader_sees(string text, string shaped) => Assert.Equal(shaped, RtlUtils.RtlFix(text));
+    public void RtlFix_gives_each_line_in_the_order_a_persian_reader_sees(string text, string shaped) =>
+        Assert.Equal(shaped, RtlUtils.RtlFix(text));
 }
