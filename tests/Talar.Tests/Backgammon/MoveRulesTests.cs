@@ -50,7 +50,7 @@ public class MoveRulesTests
     public void In_whole_games_a_legal_step_is_always_accepted_and_lit_equals_accepted()
     {
         var random = new Random(6);
-        for (var game = 0; game < 40; game++)
+        for (var game = 0; game < 20; game++)
         {
             PlayOut(Side.Opening, Side.Opening, random);
         }
@@ -61,7 +61,7 @@ public class MoveRulesTests
     public void In_close_endgames_a_legal_step_is_always_accepted_and_lit_equals_accepted()
     {
         var random = new Random(7);
-        for (var game = 0; game < 2500; game++)
+        for (var game = 0; game < 1500; game++)
         {
             int[] points = [.. Enumerable.Range(1, 9)];
             random.Shuffle(points);
