@@ -22,5 +22,6 @@ static class Features
         world.Add(new Moderation(world));
         world.Add(new HouseRooms(world));
         world.Add(new HokmGame(world));
+        world.Add(new TakhteGame(world));
     }
 }

@@ -1,4 +1,4 @@
-namespace Talar.StandIn.Backgammon;
+namespace Talar.StandIn;
 
 /// <summary>
 /// One player's checkers by the pips they still have to travel: 0 is borne off, 1 to 6 is home and 25 is the bar.
@@ -14,6 +14,9 @@ readonly record struct Side(UInt128 Counts)
 
     /// <summary>How far the last checker has to go; 0 once all are off.</summary>
     public int Rearmost => (int)UInt128.Log2(Counts) / 4;
+
+    /// <summary>What losing from here costs: two with none borne off (mars), and three if one is still in the winner's home.</summary>
+    public int PointsLost => this[Off] > 0 ? 1 : Rearmost >= Bar - HomeEdge ? 3 : 2;
 
     public int this[int pips] => (int)(Counts >> (4 * pips)) & 15;
 

@@ -53,6 +53,9 @@ sealed record RoomEvents
     public string? Ready { get; init; }
 
     public string? NotReady { get; init; }
+
+    /// <summary>With it, a full table waits for its owner's word, if the owner is a person and sits at it.</summary>
+    public string? Start { get; init; }
 }
 
 /// <summary>The options of one room that are its game's own.</summary>

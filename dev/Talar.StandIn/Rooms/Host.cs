@@ -46,7 +46,8 @@ sealed class Host(Room room)
         }
 
         var latecomer = room.Guests.Any(guest => !guest.Account.IsComputer && room.SeatOf(guest.Account) is null);
-        if (room.IsFull && room.World.Now >= room.NotBefore)
+        var ownerStarts = room.Kind.Events.Start is not null && people.Exists(seat => seat.Player == room.Owner);
+        if (room.IsFull && !ownerStarts && room.World.Now >= room.NotBefore)
         {
             secondsReady = 0;
             room.Start();

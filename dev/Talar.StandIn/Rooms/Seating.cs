@@ -13,6 +13,13 @@ sealed class Seating
             rooms.OnGuest(kind.Events.Stand, (room, guest, _) => room.Stand(guest.Account));
             rooms.OnGuest(kind.Events.Ready, (room, guest, _) => room.SeatOf(guest.Account)?.Ready = true);
             rooms.OnGuest(kind.Events.NotReady, (room, guest, _) => room.SeatOf(guest.Account)?.Ready = false);
+            rooms.OnGuest(kind.Events.Start, (room, guest, _) =>
+            {
+                if (room is { Match: null, IsFull: true } && room.Owner == guest.Account)
+                {
+                    room.Start();
+                }
+            });
         };
         rooms.OnGuest("red", (room, guest, _) => Vote(room, guest, toEnd: true));
         rooms.OnGuest("unred", (room, guest, _) => Vote(room, guest, toEnd: false));

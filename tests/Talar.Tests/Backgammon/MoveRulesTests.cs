@@ -1,5 +1,5 @@
 using Talar.Client.Backgammon;
-using Talar.StandIn.Backgammon;
+using Talar.StandIn;
 
 namespace Talar.Tests.Backgammon;
 
@@ -82,10 +82,10 @@ public class MoveRulesTests
     }
 
     /// <summary>Plays one roll by taps beside the stand-in's generator, which must agree on the legal steps and on their outcome.</summary>
-    static Turn PlayTurn(Side mover, Side other, Random random)
+    static TakhteTurn PlayTurn(Side mover, Side other, Random random)
     {
         var (first, second) = (random.Next(1, 7), random.Next(1, 7));
-        var turn = Turn.Rolled(mover, other, first, second);
+        var turn = TakhteTurn.Rolled(mover, other, first, second);
         var position = new Position { my_checkers = mover.ToList(), op_checkers = other.ToList() };
         position.Roll(first, second);
 

@@ -1,16 +1,16 @@
-namespace Talar.StandIn.Backgammon;
+namespace Talar.StandIn;
 
 /// <summary>Looks at every way to finish the turn, and likes hits, made points and checkers borne off, but not blots.</summary>
-static class ComputerPlayer
+static class TakhteComputer
 {
     /// <summary>The next move of a turn that has one.</summary>
-    public static Move Choose(Turn turn)
+    public static CheckerMove Choose(TakhteTurn turn)
     {
-        Dictionary<Turn, int> seen = [];
+        Dictionary<TakhteTurn, int> seen = [];
         return turn.LegalMoves().MaxBy(move => BestOutcome(turn.After(move), seen));
     }
 
-    static int BestOutcome(Turn turn, Dictionary<Turn, int> seen)
+    static int BestOutcome(TakhteTurn turn, Dictionary<TakhteTurn, int> seen)
     {
         if (!seen.TryGetValue(turn, out var worth))
         {

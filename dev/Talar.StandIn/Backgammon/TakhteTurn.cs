@@ -1,7 +1,7 @@
-namespace Talar.StandIn.Backgammon;
+namespace Talar.StandIn;
 
 /// <summary>One checker's move, in pips from home.</summary>
-readonly record struct Move(int From, int Die)
+readonly record struct CheckerMove(int From, int Die)
 {
     public int To => Math.Max(From - Die, Side.Off);
 }
@@ -9,17 +9,17 @@ readonly record struct Move(int From, int Die)
 /// <summary>A turn of standard backgammon under way: the two sides and the dice that the mover has not played.</summary>
 /// <param name="Low">The smaller die, or the only value left.</param>
 /// <param name="Left">How many dice are left: up to four of a double.</param>
-readonly record struct Turn(Side Mover, Side Other, int Low, int High, int Left)
+readonly record struct TakhteTurn(Side Mover, Side Other, int Low, int High, int Left)
 {
     public bool Won => Mover.Rearmost == Side.Off;
 
-    public static Turn Rolled(Side mover, Side other, int first, int second) =>
+    public static TakhteTurn Rolled(Side mover, Side other, int first, int second) =>
         new(mover, other, Math.Min(first, second), Math.Max(first, second), first == second ? 4 : 2);
 
     /// <summary>The moves that lead to as many dice being played as can be; of two dice that exclude each other, the higher.</summary>
-    public List<Move> LegalMoves()
+    public List<CheckerMove> LegalMoves()
     {
-        List<Move> best = [];
+        List<CheckerMove> best = [];
         var longest = 0;
         foreach (var move in Candidates())
         {
@@ -45,9 +45,9 @@ readonly record struct Turn(Side Mover, Side Other, int Low, int High, int Left)
         return best;
     }
 
-    public bool Hits(Move move) => move.To != Side.Off && Facing(move.To) == 1;
+    public bool Hits(CheckerMove move) => move.To != Side.Off && Facing(move.To) == 1;
 
-    public Turn After(Move move)
+    public TakhteTurn After(CheckerMove move)
     {
         var kept = move.Die == Low ? High : Low;
         return new(Mover.Move(move.From, move.To), Hits(move) ? Other.Move(Side.Bar - move.To, Side.Bar) : Other, kept, kept, Left - 1);
@@ -56,7 +56,7 @@ readonly record struct Turn(Side Mover, Side Other, int Low, int High, int Left)
     int Facing(int pips) => Other[Side.Bar - pips];
 
     /// <summary>The lower die comes first, so that it is the one spent when either would bear a checker off.</summary>
-    IEnumerable<Move> Candidates()
+    IEnumerable<CheckerMove> Candidates()
     {
         var rearmost = Mover.Rearmost;
         int[] dice = Left == 0 ? [] : Low == High ? [Low] : [Low, High];
@@ -66,7 +66,7 @@ readonly record struct Turn(Side Mover, Side Other, int Low, int High, int Left)
             {
                 if (Mover[from] > 0 && (from > die ? Facing(from - die) < 2 : rearmost <= Side.HomeEdge && (from == die || from == rearmost)))
                 {
-                    yield return new Move(from, die);
+                    yield return new CheckerMove(from, die);
                 }
             }
         }
