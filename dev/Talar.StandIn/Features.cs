@@ -22,6 +22,11 @@ static class Features
         world.Add(new Moderation(world));
         world.Add(new HouseRooms(world));
         world.Add(new HokmGame(world));
+        world.Add(new ShelemGame(world));
+        world.Add(new BidelGame(world));
+        world.Add(new ClanWarMatches(world));
+        world.Add(new LiveLobby(world));
+        world.Add(new Replays(world));
         world.Add(new TakhteGame(world));
     }
 }

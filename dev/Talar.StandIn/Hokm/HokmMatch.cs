@@ -21,7 +21,7 @@ sealed class HokmMatch : IMatch, ITrickRules
     readonly bool modesAllowed;
     readonly int[] tricks = new int[2];
     readonly int[] points = new int[2];
-    readonly List<string[]> records = [];
+    readonly ReplayLog log = new();
     int[][] fullHands = [];
     int handNumber;
     double dealtAt;
@@ -30,9 +30,7 @@ sealed class HokmMatch : IMatch, ITrickRules
     {
         (this.room, this.modesAllowed) = (room, modesAllowed);
         Tricks = new TrickPlay(room, this);
-
-        // A person who plays alone gets to name the first trump.
-        Hakem = room.Seats.Where(seat => seat.IsPerson).ToList() is [var only] ? only.Number : room.World.Random.Next(1, 5);
+        Hakem = CardSeats.Opener(room);
     }
 
     public TrickPlay Tricks { get; }
@@ -80,8 +78,11 @@ sealed class HokmMatch : IMatch, ITrickRules
             Tricks.Lead(trick.Winner);
         }
 
-        int[] numbers = [.. trick.Cards, tricks[0], points[0], tricks[1], points[1], trick.Number, handNumber, Hakem, trick.Leader, (int)Trump];
-        records.Add([.. numbers.Select(number => $"{number}"), .. trick.HandsAfter.Select(hand => string.Join('-', hand))]);
+        log.Add(
+        [
+            .. trick.Cards, tricks[0], points[0], tricks[1], points[1], trick.Number, handNumber, Hakem, trick.Leader, (int)Trump,
+            .. trick.HandsAfter,
+        ]);
     }
 
     void DealFirstCards()
@@ -107,7 +108,7 @@ sealed class HokmMatch : IMatch, ITrickRules
     {
         if (points[winners] >= PointsToWin || room.World.Options.ShortMatches)
         {
-            room.Finish(new Outcome([winners + 1, winners + 3], points, records));
+            room.Finish(new Outcome([winners + 1, winners + 3], points, log.Records));
             return;
         }
 

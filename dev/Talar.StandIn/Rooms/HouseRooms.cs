@@ -16,6 +16,9 @@ sealed class HouseRooms
         };
     }
 
+    /// <summary>Opens a room in which computer players play one match after another.</summary>
+    public void OpenShow(GameKind kind) => Open(kind, kind.Seats, show: true).Start();
+
     void TopUp(GameKind kind)
     {
         var house = rooms.All.Where(room => room.Kind.Name == kind.Name && room.Owner is { IsComputer: true }).ToList();
@@ -26,7 +29,7 @@ sealed class HouseRooms
 
         for (var count = house.Count(room => room.IsShow); count < kind.ShowRooms; count++)
         {
-            Open(kind, kind.Seats, show: true).Start();
+            OpenShow(kind);
         }
     }
 

@@ -54,9 +54,10 @@ sealed class Rooms(World world)
     });
 
     /// <summary>Handles a request of a seated player in a running match; the handler gets the number of their seat.</summary>
-    public void OnMove<TMatch>(string name, Action<TMatch, int, Request> handler) => world.On(name, (peer, request) =>
+    /// <param name="kind">The one kind of room that the request is for, where several play the same game.</param>
+    public void OnMove<TMatch>(string name, Action<TMatch, int, Request> handler, GameKind? kind = null) => world.On(name, (peer, request) =>
     {
-        if (RoomOf(peer.Account) is { Match: TMatch match } room && room.SeatOf(peer.Account) is { } seat)
+        if (RoomOf(peer.Account) is { Match: TMatch match } room && (kind ?? room.Kind) == room.Kind && room.SeatOf(peer.Account) is { } seat)
         {
             handler(match, seat.Number, request);
         }

@@ -16,6 +16,9 @@ sealed class TurnClock(Room room)
 
     public double SecondsLeft => IsRunning ? Math.Round(Math.Max(0, deadline - room.World.Now), 1) : 0;
 
+    /// <summary>The whole time of the latest turn.</summary>
+    public double SecondsGiven { get; private set; } = room.Options.TurnSeconds;
+
     public bool Awaits(int seat) => IsRunning && Seat == seat;
 
     /// <summary>
@@ -25,7 +28,7 @@ sealed class TurnClock(Room room)
     public void Await(int seat, Action move, double? seconds = null)
     {
         var time = seconds ?? room.Options.TurnSeconds;
-        (Seat, deadline) = (seat, room.World.Now + time);
+        (Seat, SecondsGiven, deadline) = (seat, time, room.World.Now + time);
         Set(seat == 0 || room[seat].IsPerson ? time : room.World.Random.Between(0.7, 1.5), move, running: true, quiet: false);
     }
 

@@ -9,6 +9,10 @@ static class Cards
 
     public static int Rank(int card) => card % 20;
 
+    /// <summary>Whether a player has chosen that many different cards, all their own.</summary>
+    public static bool IsChoice(int[] chosen, int count, IEnumerable<int> held) =>
+        chosen.Length == count && chosen.Intersect(held).Count() == count;
+
     public static int[] Shuffled(Random random, params int[] jokers)
     {
         int[] deck = [.. from suit in Enumerable.Range(0, 4) from rank in Enumerable.Range(2, 13) select (suit * 20) + rank, .. jokers];
@@ -21,6 +25,10 @@ static class Cards
 static class CardSeats
 {
     public static int Next(int seat) => (seat % 4) + 1;
+
+    /// <summary>The seat that opens a match: a person who plays alone, else any.</summary>
+    public static int Opener(Room room) =>
+        room.Seats.Where(seat => seat.IsPerson).ToList() is [var only] ? only.Number : room.World.Random.Next(1, 5);
 
     /// <summary>0 for seats 1 and 3, 1 for seats 2 and 4.</summary>
     public static int Team(int seat) => (seat - 1) % 2;

@@ -18,10 +18,8 @@ interface ITrickRules
     /// <summary>The computer's card, also for a person whose time is up.</summary>
     int Choose(int seat, IReadOnlyList<int> legal);
 
-    /// <summary>Called before the snapshot that shows the card.</summary>
-    void CardPlayed(int seat, int card)
-    {
-    }
+    /// <summary>Called before the snapshot that shows the card. False holds the trick until <see cref="TrickPlay.PassTurn"/>.</summary>
+    bool CardPlayed(int seat, int card) => true;
 
     /// <summary>The trick has been shown and cleared away. Score it, then have its winner lead or end the hand.</summary>
     void TrickTaken(Trick trick);
@@ -34,17 +32,25 @@ sealed class TrickPlay(Room room, ITrickRules rules)
 
     readonly int[] table = new int[4];
 
+    int[][] dealt = [];
+
     /// <summary>The seat that led the trick in progress; 0 between tricks.</summary>
     int leader;
 
     /// <summary>By seat, from index 0. A played card leaves a 0 in its place.</summary>
     public int[][] Hands { get; private set; } = [[], [], [], []];
 
+    /// <summary>As <see cref="Hands"/>, but in order: a replay lays the cards out as it gets them.</summary>
+    public int[][] SortedHands => [.. dealt.Zip(Hands, (all, left) => all.Select(card => left.Contains(card) ? card : 0).ToArray())];
+
     /// <summary>The number of the trick, from 1; 0 until the first lead.</summary>
     public int Number { get; private set; }
 
     /// <summary>The cards of the trick in progress by seat, 0 for one still to come.</summary>
     public IReadOnlyList<int> Table => table;
+
+    /// <summary>Three cards are down, and the trick waits for its fourth.</summary>
+    public bool IsLastCard => table.Count(card => card == 0) == 1;
 
     /// <summary>Null while the trick waits for its first card.</summary>
     public int? LedSuit => leader == 0 || table[leader - 1] == 0 ? null : rules.SuitOf(table[leader - 1]);
@@ -61,7 +67,7 @@ sealed class TrickPlay(Room room, ITrickRules rules)
             play_shod = table,
             num_dast = Number,
             timer = room.Clock.SecondsLeft,
-            max_timer = room.Options.TurnSeconds,
+            max_timer = room.Clock.SecondsGiven,
             chat = room.Options.Chat,
             emoji = room.Options.Emoji,
             num_visitors = room.Spectators,
@@ -72,7 +78,11 @@ sealed class TrickPlay(Room room, ITrickRules rules)
     public IReadOnlyList<int> Held(int seat) => [.. Hands[seat - 1].Where(card => card != 0)];
 
     /// <summary>Sets the hands before the first trick. Tables ask for theirs on "start_turn" and <see cref="AnnounceHands"/>.</summary>
-    public void Deal(IEnumerable<int[]> hands) => (Hands, Number, leader) = ([.. hands], 0, 0);
+    public void Deal(IEnumerable<int[]> hands)
+    {
+        (Hands, Number, leader) = ([.. hands], 0, 0);
+        dealt = [.. Hands.Select(hand => hand.Order().ToArray())];
+    }
 
     public void AnnounceHands() => room.Broadcast("new_dast");
 
@@ -96,7 +106,7 @@ sealed class TrickPlay(Room room, ITrickRules rules)
     /// <summary>Plays a card if the rules allow it. A refused card gets no answer: it simply stays in the hand.</summary>
     public void Play(int seat, int card)
     {
-        if (leader == 0 || !room.Clock.Awaits(seat) || !Legal(seat).Contains(card))
+        if (leader == 0 || table[seat - 1] != 0 || !room.Clock.Awaits(seat) || !Legal(seat).Contains(card))
         {
             return;
         }
@@ -104,7 +114,15 @@ sealed class TrickPlay(Room room, ITrickRules rules)
         Hands[seat - 1][Array.IndexOf(Hands[seat - 1], card)] = 0;
         table[seat - 1] = card;
         room[seat].Send("rm_card", new { card });
-        rules.CardPlayed(seat, card);
+        if (rules.CardPlayed(seat, card))
+        {
+            PassTurn(seat);
+        }
+    }
+
+    /// <summary>Moves on from a seat that has played.</summary>
+    public void PassTurn(int seat)
+    {
         if (CardSeats.Next(seat) == leader)
         {
             room.Clock.Pause(TrickShownFor, Collect);
@@ -140,7 +158,7 @@ sealed class TrickPlay(Room room, ITrickRules rules)
 
     void Collect()
     {
-        var trick = new Trick(Number, leader, Winning, [.. table], [.. Hands.Select(hand => hand.ToArray())]);
+        var trick = new Trick(Number, leader, Winning, [.. table], SortedHands);
         Array.Clear(table);
         leader = 0;
         rules.TrickTaken(trick);

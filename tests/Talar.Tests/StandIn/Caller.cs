@@ -64,11 +64,11 @@ sealed class Caller
         Send("seat_ready");
     }
 
-    /// <summary>Lets time pass until the event has come.</summary>
-    public Reply WaitFor(string name)
+    /// <summary>Lets time pass until the event has come, with the wanted data if any is described.</summary>
+    public Reply WaitFor(string name, Func<Reply, bool>? wanted = null)
     {
-        var (before, giveUp) = (All(name).Count, world.Now + 3600);
-        while (All(name).Count == before)
+        var (before, giveUp) = (All(name).Count, world.Now + (3 * 3600));
+        while (All(name).Count == before || wanted?.Invoke(Last(name)) == false)
         {
             Assert.True(world.Now < giveUp, $"no {name}");
             world.Advance(0.5);
