@@ -1,0 +1,65 @@
+namespace Talar.Engine;
+
+/// <summary>The parts of the canvas that have gone stale since the last repaint, kept as a few rectangles.</summary>
+sealed class Damage
+{
+    const int MaxAreas = 6;
+
+    readonly List<Node> changed = [];
+    readonly List<SKRect> areas = [];
+
+    public bool Everything { get; set; } = true;
+
+    /// <summary>Notes where a node is before it changes. False when there is no need to follow it.</summary>
+    public bool Report(Node node)
+    {
+        if (!Everything)
+        {
+            Add(node.Footprint());
+            changed.Add(node);
+        }
+
+        return !Everything;
+    }
+
+    public void Add(SKRect area)
+    {
+        if (Everything || area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        for (var touched = areas.FindIndex(area.IntersectsWith); touched >= 0; touched = areas.FindIndex(area.IntersectsWith))
+        {
+            area = SKRect.Union(area, areas[touched]);
+            areas.RemoveAt(touched);
+        }
+
+        areas.Add(area);
+        if (areas.Count > MaxAreas)
+        {
+            var all = areas.Aggregate(SKRect.Union);
+            areas.Clear();
+            areas.Add(all);
+        }
+    }
+
+    /// <summary>Adds where the changed nodes are now and starts afresh. Null means the whole window.</summary>
+    public SKRect[]? Collect()
+    {
+        foreach (var node in changed)
+        {
+            node.Repainted();
+            if (node.Scene is not null)
+            {
+                Add(node.Footprint());
+            }
+        }
+
+        SKRect[]? stale = Everything ? null : [.. areas];
+        changed.Clear();
+        areas.Clear();
+        Everything = false;
+        return stale;
+    }
+}

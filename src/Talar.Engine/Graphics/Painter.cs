@@ -1,0 +1,51 @@
+namespace Talar.Engine;
+
+/// <summary>The canvas of one repaint, with the stage's cache of sprites at the window's pixel density.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly RasterCache rasters;
+    readonly float density;
+
+    internal Painter(SKCanvas canvas, RasterCache rasters, float density) => (Canvas, this.rasters, this.density) = (canvas, rasters, density);
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>Draws a sprite through the cache, stretched over <paramref name="target"/> or, when round, cropped to a disc.</summary>
+    public void Draw(Sprite sprite, SKRect target, SKColor? tint = null, bool round = false)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var upright = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX - density) + Math.Abs(matrix.ScaleY - density) < 0.001f;
+
+        // Something that grows in an animation is cached in a few steps, not once a frame.
+        var zoom = upright ? 1 : Math.Clamp(MathF.Ceiling((float.Hypot(matrix.ScaleX, matrix.SkewY) / density * 2) - 0.1f) / 2, 1, 3);
+        var pixels = new SKSizeI((int)MathF.Round(target.Width * density * zoom), (int)MathF.Round(target.Height * density * zoom));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+        {
+            return;
+        }
+
+        var raster = rasters.Get(sprite, pixels, tint, round);
+        if (!upright)
+        {
+            using var smoothEdges = Brush.Fill(SKColors.Black);
+            Canvas.DrawImage(raster, target, Smooth, smoothEdges);
+            return;
+        }
+
+        // On whole pixels the copy is both sharp and fast.
+        var corner = matrix.MapPoint(target.Location);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), Exact);
+        Canvas.Restore();
+    }
+
+    internal void BeginLayer(SKRect area, float opacity)
+    {
+        using var veil = Brush.Fill(SKColors.White.Faded(opacity));
+        Canvas.SaveLayer(area, veil);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Talar.Engine;
+
+/// <summary>Sprites painted at the pixel size they are shown in. Those unused for longest go when the budget is spent.</summary>
+sealed class RasterCache : IDisposable
+{
+    readonly Dictionary<Key, Entry> entries = [];
+    long bytes;
+    long repaint;
+
+    public long Budget { get; set; }
+
+    public SKImage Get(Sprite sprite, SKSizeI pixels, SKColor? tint, bool round)
+    {
+        var key = new Key(sprite, pixels, tint, round);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = new Entry(Rasterise(key));
+            bytes += entry.Image.Info.BytesSize;
+        }
+
+        entry.LastUse = repaint;
+        return entry.Image;
+    }
+
+    /// <summary>Called after each repaint. What that repaint used is kept, whatever the budget.</summary>
+    public void Trim()
+    {
+        if (bytes > Budget)
+        {
+            foreach (var (key, _) in entries.Where(pair => pair.Value.LastUse < repaint).OrderBy(pair => pair.Value.LastUse).ToList())
+            {
+                if (bytes > Budget * 3 / 4)
+                {
+                    Evict(key);
+                }
+            }
+        }
+
+        repaint++;
+    }
+
+    /// <summary>Photos belong to the screen that fetched them; holding their rasters would keep them alive.</summary>
+    public void ForgetPhotos() => entries.Keys.Where(key => key.Sprite is Photo).ToList().ForEach(Evict);
+
+    public void Clear() => entries.Keys.ToList().ForEach(Evict);
+
+    public void Dispose() => Clear();
+
+    static SKImage Rasterise(Key key)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(key.Pixels.Width, key.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        var area = SKRect.Create(key.Pixels);
+        if (key.Round)
+        {
+            using var disc = new SKRoundRect(area, area.Width / 2, area.Height / 2);
+            canvas.ClipRoundRect(disc, antialias: true);
+            area = area.AspectFill(key.Sprite.Size);
+        }
+
+        key.Sprite.Draw(canvas, area);
+        if (key.Tint is { } tint)
+        {
+            canvas.DrawColor(tint, SKBlendMode.SrcIn);
+        }
+
+        return surface.Snapshot();
+    }
+
+    void Evict(Key key)
+    {
+        entries.Remove(key, out var entry);
+        bytes -= entry!.Image.Info.BytesSize;
+        entry.Image.Dispose();
+    }
+
+    readonly record struct Key(Sprite Sprite, SKSizeI Pixels, SKColor? Tint, bool Round);
+
+    sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long LastUse { get; set; }
+    }
+}

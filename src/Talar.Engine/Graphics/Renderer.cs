@@ -1,0 +1,88 @@
+namespace Talar.Engine;
+
+/// <summary>Paints the stale parts of a scene over the backdrop.</summary>
+sealed class Renderer : IDisposable
+{
+    const int CachedWindows = 5;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    readonly RasterCache rasters = new();
+    SKImage? backdrop;
+    Viewport preparedFor;
+
+    public SKRectI[] Paint(SKCanvas canvas, Scene scene, Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
+    {
+        scene.LayOut();
+        var window = SKRectI.Create(viewport.Pixels);
+        var stale = scene.Damage.Collect();
+        if (stale is [] && viewport == preparedFor)
+        {
+            return [];
+        }
+
+        // Smoothed edges and snapped pictures reach a pixel or two beyond their node.
+        SKRectI[] areas = stale is null || viewport != preparedFor
+            ? [window]
+            : [.. stale.Select(area => SKRectI.Intersect(window, SKRectI.Inflate(SKRectI.Round(viewport.ToPixels.MapRect(area)), 2, 2))).Where(area => !area.IsEmpty)];
+        Prepare(viewport, paintBackdrop);
+        foreach (var area in areas)
+        {
+            PaintArea(canvas, scene, area);
+        }
+
+        rasters.Trim();
+        return areas;
+    }
+
+    public void PaintAll(SKCanvas canvas, Scene scene, Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
+    {
+        scene.LayOut();
+        scene.Damage.Everything |= viewport != preparedFor;
+        Prepare(viewport, paintBackdrop);
+        PaintArea(canvas, scene, SKRectI.Create(viewport.Pixels));
+    }
+
+    public void SceneClosed() => rasters.ForgetPhotos();
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        backdrop?.Dispose();
+    }
+
+    void Prepare(Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
+    {
+        if (viewport == preparedFor)
+        {
+            return;
+        }
+
+        var info = new SKImageInfo(viewport.Pixels.Width, viewport.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.SetMatrix(viewport.ToPixels);
+        paintBackdrop?.Invoke(surface.Canvas, viewport.ToPixels.Invert().MapRect(SKRect.Create(viewport.Pixels)));
+        backdrop?.Dispose();
+        backdrop = surface.Snapshot();
+        rasters.Clear();
+        rasters.Budget = info.BytesSize64 * CachedWindows;
+        preparedFor = viewport;
+    }
+
+    void PaintArea(SKCanvas canvas, Scene scene, SKRectI area)
+    {
+        var saved = canvas.Save();
+        try
+        {
+            canvas.ClipRect(area);
+            canvas.DrawImage(backdrop, 0, 0, Exact);
+            canvas.SetMatrix(preparedFor.ToPixels);
+            scene.Root.Draw(new Painter(canvas, rasters, preparedFor.Density));
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Talar.Engine;
+
+/// <summary>Something the player did. Positions are window pixels.</summary>
+public abstract record InputEvent;
+
+public sealed record PointerDown(SKPoint Position) : InputEvent;
+
+public sealed record PointerMove(SKPoint Position) : InputEvent;
+
+public sealed record PointerUp(SKPoint Position) : InputEvent;
+
+/// <summary>The pointer left the window.</summary>
+public sealed record PointerLeave : InputEvent;
+
+public sealed record WheelTurn(SKPoint Position, float Notches) : InputEvent;
+
+public sealed record KeyPress(Key Key, bool Shift = false) : InputEvent;
+
+public sealed record TextTyped(string Text) : InputEvent;
+
+/// <summary>Keys by what they mean; the host knows which shortcuts its system uses.</summary>
+public enum Key
+{
+    Back,
+    Enter,
+    Space,
+    Tab,
+    Left,
+    Right,
+    Home,
+    End,
+    Backspace,
+    Delete,
+    SelectAll,
+    Copy,
+    Cut,
+    Paste,
+}
+
+public enum Cursor
+{
+    Arrow,
+    Hand,
+    Text,
+}

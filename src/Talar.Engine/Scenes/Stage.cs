@@ -1,0 +1,188 @@
+namespace Talar.Engine;
+
+/// <summary>Frames a second, and every how many of them are drawn.</summary>
+public readonly record struct Pacing(int FramesPerSecond, int DrawEvery);
+
+/// <summary>Runs the frames of one scene at a time for a host.</summary>
+public sealed class Stage(IHost host, Action<string> log) : IDisposable
+{
+    public const double FixedStep = 0.02;
+
+    const int MostStepsAFrame = 25;
+    const int MostRedirects = 8;
+
+    readonly Queue<InputEvent> input = new();
+    readonly Renderer renderer = new();
+    (string Name, Action<Scene> Open)? next;
+    double unstepped;
+    int framesSincePaint;
+
+    /// <summary>Raised first in each frame.</summary>
+    public event Action<double>? FrameStarted;
+
+    /// <summary>Raised after the input of each frame: the moment to deliver what the server sent.</summary>
+    public event Action? Pumping;
+
+    /// <summary>A handler, update or sequence has failed, and only it has stopped.</summary>
+    public event Action<Exception>? Faulted;
+
+    public IHost Host => host;
+
+    public Scene? Scene { get; private set; }
+
+    public double Time { get; private set; }
+
+    public Pacing Pacing { get; set; } = new(30, 1);
+
+    public Orientation Orientation
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                host.Turn(value);
+                RepaintAll();
+            }
+        }
+    }
+
+    public SKSize CanvasSize => Orientation == Orientation.Portrait ? new SKSize(720, 1280) : new SKSize(1280, 720);
+
+    public Viewport Viewport => new(host.Display.Pixels, CanvasSize);
+
+    /// <summary>Paints what lies behind every scene, over an area in canvas units that covers the window.</summary>
+    public Action<SKCanvas, SKRect>? Backdrop { get; set; }
+
+    public bool PaintDue => Scene is not null && (framesSincePaint >= Pacing.DrawEvery || Scene.Damage.Everything);
+
+    public void Post(InputEvent happened) => input.Enqueue(happened);
+
+    /// <summary>Asks for another scene. It opens at the end of the frame, so the code that asked runs to its end.</summary>
+    public void Load(string name, Action<Scene> open) => next = (name, open);
+
+    public void Frame(double seconds)
+    {
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Scene?.Timeline);
+        try
+        {
+            Time += seconds;
+            framesSincePaint++;
+            Guard(FrameStarted, seconds);
+            while (input.TryDequeue(out var happened))
+            {
+                Guard(Deliver, happened);
+            }
+
+            Guard(Pumping);
+            unstepped = Math.Min(unstepped + seconds, MostStepsAFrame * FixedStep);
+            for (; unstepped >= FixedStep - Countdown.Tolerance; unstepped -= FixedStep)
+            {
+                Scene?.Step();
+            }
+
+            Scene?.Update(seconds);
+            Scene?.Timeline.Resume();
+            ChangeScene();
+            Guard(static scene => scene?.LayOut(), Scene);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    /// <summary>Repaints what has changed onto a canvas that still holds the last picture; returns the pixels touched.</summary>
+    public SKRectI[] Paint(SKCanvas canvas)
+    {
+        SKRectI[] painted = [];
+        Guard(() => painted = Scene is null ? [] : renderer.Paint(canvas, Scene, Viewport, Backdrop));
+        framesSincePaint = painted.Length > 0 ? 0 : framesSincePaint;
+        return painted;
+    }
+
+    /// <summary>A picture of the window as it is now.</summary>
+    public Photo Capture() =>
+        Photo.Render(Viewport.Pixels.Width, Viewport.Pixels.Height, canvas => renderer.PaintAll(canvas, Scene!, Viewport, Backdrop));
+
+    /// <summary>For when the window has lost its pixels.</summary>
+    public void RepaintAll() => Scene?.Damage.Everything = true;
+
+    /// <summary>Runs game code so that a failure stops nothing else.</summary>
+    public void Guard(Action? action) => Guard(static run => run?.Invoke(), action);
+
+    public void Guard<T>(Action<T>? action, T argument)
+    {
+        try
+        {
+            action?.Invoke(argument);
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+        }
+    }
+
+    public void Dispose()
+    {
+        Scene?.Close();
+        Scene = null;
+        renderer.Dispose();
+    }
+
+    internal void Report(Exception fault)
+    {
+        log($"{Scene?.Name}: stopped by {fault.GetType().Name}: {fault.Message}");
+        Faulted?.Invoke(fault);
+    }
+
+    void ChangeScene()
+    {
+        // A scene may hand over as it opens; the player never sees it then.
+        for (var i = 0; i < MostRedirects && next is var (name, open); i++)
+        {
+            next = null;
+            Scene?.Close();
+            renderer.SceneClosed();
+            Scene = new Scene(this, name);
+            SynchronizationContext.SetSynchronizationContext(Scene.Timeline);
+            Guard(open, Scene);
+        }
+    }
+
+    void Deliver(InputEvent happened)
+    {
+        if (Scene is not { Pointer: var pointer, Keyboard: var keyboard })
+        {
+            return;
+        }
+
+        switch (happened)
+        {
+            case PointerDown down:
+                keyboard.InUse = false;
+                pointer.Press(Viewport.ToCanvas(down.Position));
+                break;
+            case PointerMove move:
+                pointer.Move(Viewport.ToCanvas(move.Position));
+                break;
+            case PointerUp up:
+                pointer.Release(Viewport.ToCanvas(up.Position));
+                break;
+            case PointerLeave:
+                pointer.Leave();
+                break;
+            case WheelTurn wheel:
+                pointer.Turn(Viewport.ToCanvas(wheel.Position), wheel.Notches);
+                break;
+            case KeyPress press:
+                keyboard.Press(press);
+                break;
+            case TextTyped typed:
+                keyboard.Type(typed.Text);
+                break;
+        }
+    }
+}
