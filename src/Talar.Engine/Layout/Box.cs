@@ -44,6 +44,16 @@ public class Box : Node, IEnumerable
         }
     }
 
+    public void BringToFront(Node child)
+    {
+        if (children.Remove(child))
+        {
+            children.Add(child);
+            child.Invalidate();
+            InvalidateLayout();
+        }
+    }
+
     public void Clear()
     {
         Node[] gone = [.. children];

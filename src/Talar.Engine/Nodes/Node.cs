@@ -28,6 +28,10 @@ public abstract class Node
             if (Set(ref field, value))
             {
                 Parent?.InvalidateLayout();
+                if (Scene is not null)
+                {
+                    OnVisibilityChanged();
+                }
             }
         }
     } = true;
@@ -237,6 +241,11 @@ public abstract class Node
 
     /// <summary>Runs when the size or the content has changed, once <see cref="Frame"/> is known.</summary>
     protected virtual void ArrangeContent()
+    {
+    }
+
+    /// <summary>Runs when the node is shown or hidden on a scene, for entrances.</summary>
+    protected virtual void OnVisibilityChanged()
     {
     }
 

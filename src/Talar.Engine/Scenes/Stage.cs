@@ -13,9 +13,12 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 
     readonly Queue<InputEvent> input = new();
     readonly Renderer renderer = new();
-    (string Name, Action<Scene> Open)? next;
+    string? next;
     double unstepped;
     int framesSincePaint;
+
+    /// <summary>A new, empty scene is to be filled according to its name.</summary>
+    public event Action<Scene>? Opening;
 
     /// <summary>Raised first in each frame.</summary>
     public event Action<double>? FrameStarted;
@@ -60,7 +63,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     public void Post(InputEvent happened) => input.Enqueue(happened);
 
     /// <summary>Asks for another scene. It opens at the end of the frame, so the code that asked runs to its end.</summary>
-    public void Load(string name, Action<Scene> open) => next = (name, open);
+    public void Load(string name) => next = name;
 
     public void Frame(double seconds)
     {
@@ -141,14 +144,14 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     void ChangeScene()
     {
         // A scene may hand over as it opens; the player never sees it then.
-        for (var i = 0; i < MostRedirects && next is var (name, open); i++)
+        for (var i = 0; i < MostRedirects && next is { } name; i++)
         {
             next = null;
             Scene?.Close();
             renderer.SceneClosed();
             Scene = new Scene(this, name);
             SynchronizationContext.SetSynchronizationContext(Scene.Timeline);
-            Guard(open, Scene);
+            Guard(Opening, Scene);
         }
     }
 

@@ -50,4 +50,7 @@ public static class ButtonFluent
         button.Tapped += action;
         return button;
     }
+
+    /// <summary>Makes the button load the scene whose name it carries.</summary>
+    public static T Opens<T>(this T button, string scene_name) where T : Button => button.OnTapped(() => button.Scene!.Stage.Load(scene_name));
 }

@@ -1,0 +1,70 @@
+namespace Talar.Client.Session;
+
+/// <summary>Keeps the one connection alive across screens, from the first screen that needs it until sign-out.</summary>
+sealed class SocketKeeper(Settings settings, Services services) : IDisposable
+{
+    const double CloseAfter = 0.5;
+    const double ReopenAfter = 1.5;
+
+    (Countdown Countdown, Action Step)? switching;
+
+    public Connection? Current { get; private set; }
+
+    /// <summary>The game server's host and path: the last one the server named, or else the configured one.</summary>
+    public string ConnectUrl =>
+        settings.GetString("connect_url") is var stored && ServerAddress.TryBuild(stored, out _) ? stored : services.Config.connect_url;
+
+    public Connection Take()
+    {
+        if (Current is null)
+        {
+            Current = new Connection(services.Dialer, services.Config.Timings, services.Time, services.Log);
+            Connect();
+        }
+
+        return Current;
+    }
+
+    /// <summary>Moves the link to the stored address. It runs to its end even if the screen that asked for it closes.</summary>
+    public void SwitchDataCentre()
+    {
+        Current?.RaiseReconnecting();
+        switching = (new Countdown(CloseAfter), Close);
+
+        void Close()
+        {
+            Current?.Close();
+
+            // A pong from the old server may have cleared the flag meanwhile.
+            Current?.RaiseReconnecting();
+            switching = (new Countdown(ReopenAfter), Connect);
+        }
+    }
+
+    public void Tick(double seconds)
+    {
+        if (switching is var (countdown, step) && countdown.Tick(seconds))
+        {
+            switching = null;
+            step();
+        }
+    }
+
+    public void Pump() => Current?.Pump();
+
+    /// <summary>Closes and discards the connection; the next screen that needs one gets a new one.</summary>
+    public void Dispose()
+    {
+        switching = null;
+        Current?.Dispose();
+        Current = null;
+    }
+
+    void Connect()
+    {
+        if (ServerAddress.TryBuild(ConnectUrl, out var address))
+        {
+            Current?.Connect(address, settings.GetString("token"));
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Talar.Client.Session;
+
+/// <summary>Ends the session when the server no longer accepts it, or when the player taps the exit button.</summary>
+sealed class SignOut(Button? exit = null) : Component
+{
+    protected override void Start()
+    {
+        On("reauth", Game.SignOut);
+        exit?.Tapped += Game.SignOut;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Talar.Client.Session;
+
+/// <summary>The panel that world messages and the reconnect banner share. It leaves the screen around it usable.</summary>
+sealed class WorldMessagePanel : Column
+{
+    public readonly Label messageWorld_title = Ui.Heading().Colored(Palette.Gold).Elided();
+    public readonly Label messageWorld_content = Ui.Body().Wrapped();
+    public readonly IconButton close_btn = new(Icons.Close, Theme.Touch);
+    public readonly Spinner spinner = new();
+
+    public WorldMessagePanel()
+        : base(8)
+    {
+        this.Skinned(Theme.Sheet with { Shadow = 12 }).Pad(28, 16, 20, 28).Wide(620).AtMost(height: 520);
+        this.Aligned(Align.Center, Align.Start).Margin(top: 150).Hidden().With(
+            new Row(12) { messageWorld_title.Grow(), close_btn.OnTapped(Hide), spinner }.Tall(Theme.Touch),
+            new ScrollList { messageWorld_content }.Shrink());
+    }
+}

@@ -1,0 +1,63 @@
+namespace Talar.Client.Widgets;
+
+/// <summary>
+/// A sheet over a dimmed screen. It starts hidden; showing it brings it to the front and gives it the keyboard.
+/// A list inside it should be told to <c>Shrink</c>, so that the sheet always fits the canvas.
+/// </summary>
+class Popup : Scrim
+{
+    readonly Column sheet;
+    Control? focusedBefore;
+
+    public Popup(string title, float width = 640)
+        : base(Palette.Scrim)
+    {
+        Title = Ui.Heading(title).Colored(Palette.Gold).Elided();
+        sheet = new Column(Theme.Gap) { new Row(12) { Title.Grow(), CloseButton }.Tall(Theme.Touch), Body.Shrink() };
+        base.Add(sheet.Skinned(Theme.Sheet).Pad(28, 20, 28, 28).Wide(width).Centred().Margin(top: 20, bottom: 20));
+        Visible = false;
+        CloseButton.Tapped += Dismiss;
+        Tapped += () =>
+        {
+            if (CloseButton.Visible)
+            {
+                Dismiss();
+            }
+        };
+    }
+
+    /// <summary>The player closed the popup, with its button or a tap beside it. It is hidden already.</summary>
+    public event Action? Dismissed;
+
+    public Label Title { get; }
+
+    /// <summary>Hide it to make the popup one that cannot be dismissed.</summary>
+    public IconButton CloseButton { get; } = new(Icons.Close, Theme.Touch);
+
+    public Column Body { get; } = new(Theme.Gap);
+
+    /// <summary>Adds to the body, so that a collection initializer fills the sheet.</summary>
+    public new void Add(Node child) => Body.Add(child);
+
+    public void Dismiss()
+    {
+        Hide();
+        Dismissed?.Invoke();
+    }
+
+    protected override void OnVisibilityChanged()
+    {
+        var keyboard = Scene!.Keyboard;
+        if (!Visible)
+        {
+            keyboard.Focus(focusedBefore);
+            return;
+        }
+
+        Parent!.BringToFront(this);
+        sheet.SlideFrom(new SKPoint(0, 36), 0.18);
+        focusedBefore = keyboard.Focused;
+        var field = Body.SelfAndDescendants().OfType<TextField>().FirstOrDefault(field => field is { IsShown: true, ReadOnly: false });
+        keyboard.Focus(field ?? (Control)CloseButton);
+    }
+}

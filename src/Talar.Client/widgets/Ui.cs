@@ -1,0 +1,65 @@
+namespace Talar.Client.Widgets;
+
+/// <summary>The small parts that layouts are made of, in the theme's dress.</summary>
+static class Ui
+{
+    public static Label Title(string text = "") => new(Theme.Title, text);
+
+    public static Label Heading(string text = "") => new(Theme.Heading, text);
+
+    public static Label Strong(string text = "") => new(Theme.Strong, text);
+
+    public static Label Body(string text = "") => new(Theme.Body, text);
+
+    public static Label Caption(string text = "") => new(Theme.Caption, text);
+
+    public static Label Small(string text = "") => new(Theme.Small, text);
+
+    /// <summary>A centred paragraph, as popups and forms explain themselves with.</summary>
+    public static Label Paragraph(string text = "") => Body(text).Wrapped().Middle();
+
+    public static Picture Icon(Drawing icon, float size = 40, SKColor? color = null) => new Picture(icon)
+    {
+        Tint = color ?? Palette.Gold,
+        Directional = icon == Icons.Back || icon == Icons.Forward || icon == Icons.Send || icon == Icons.Reply || icon == Icons.Exit,
+    }.Sized(size);
+
+    /// <summary>The one thing that a screen or popup most wants tapped.</summary>
+    public static TextButton Primary(string text, Drawing? icon = null) => new(text, Theme.Gold, SKColors.Black, icon);
+
+    public static TextButton Secondary(string text, Drawing? icon = null) => new(text, Theme.Outlined, Palette.Ivory, icon);
+
+    public static TextButton Danger(string text, Drawing? icon = null) => new(text, Theme.Danger, Palette.Ivory, icon);
+
+    /// <summary>A button that is only its words.</summary>
+    public static Button Link(string text) => new Button { Body(text).Colored(Palette.Turquoise).Middle() }.Tall(Theme.Touch).Pad(Theme.Gap, 0);
+
+    public static TextField Field(string hint, bool password = false) => new(Theme.Field, hint, password);
+
+    public static Toggle Switch(string caption) => new(Theme.Toggle, caption);
+
+    public static BarFill Progress(float height = 20) => new BarFill(new Skin(Palette.Deep, Skin.Round), Theme.Gold).Tall(height);
+
+    /// <summary>A column on a raised plate.</summary>
+    public static Column Panel(params IEnumerable<Node> children) => new Column(Theme.Gap).Skinned(Theme.Panel).Pad(Theme.Gutter).With(children);
+
+    /// <summary>A plate that can be tapped, its children in a row: a list row or a menu entry.</summary>
+    public static Button Tile(params IEnumerable<Node> children) =>
+        new Button { new Row(Theme.Gap).With(children) }.Skinned(Theme.Panel).Pad(Theme.Gutter, 12).AtLeast(height: 88);
+
+    /// <summary>Equal shares of one line.</summary>
+    public static Row Split(params IEnumerable<Node> children) => new Row(Theme.Gap).With(children.Select(child => child.Grow()));
+
+    /// <summary>A figure over its name, in a well.</summary>
+    public static Column Stat(Label figure, string name) =>
+        new Column { figure.Middle().Elided(), Small(name).Middle() }.Skinned(Theme.Well).Pad(8, 12);
+
+    /// <summary>What an empty list says.</summary>
+    public static Column EmptyNote(Drawing icon, string text) =>
+        new Column(Theme.Gap) { Icon(icon, 84, Palette.Mist.Faded(0.6f)), Paragraph(text).Colored(Palette.Mist) }.Pad(40).Aligned(Align.Auto, Align.Center);
+
+    public static Picture Flourish() => new Picture(Ornaments.Divider).Tall(24);
+
+    /// <summary>A count as players read it, with thousands separators.</summary>
+    public static string Count(int value) => value.ToText("N0");
+}
