@@ -12,6 +12,7 @@ static class Features
         world.Add(new UserData(world));
         world.Add(new QuickPhrases(world));
         world.Add(new Profiles(world));
+        world.Add(new News(world));
         world.Add(new AddFriend(world));
         world.Add(new Rooms(world));
         world.Add(new Results());

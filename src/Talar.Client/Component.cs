@@ -5,11 +5,11 @@ abstract class Component : Behaviour
 {
     protected Screen Screen { get => field ?? throw new InvalidOperationException($"{GetType().Name} was not added to a screen."); private set; }
 
-    protected Game Game => Screen.Client;
+    protected App App => Screen.Client;
 
-    protected Settings Settings => Game.Settings;
+    protected Settings Settings => App.Settings;
 
-    protected ClientConfig Config => Game.Services.Config;
+    protected ClientConfig Config => App.Services.Config;
 
     protected Connection socket => Screen.Connection;
 
@@ -46,7 +46,7 @@ abstract class Component : Behaviour
 
     protected void Send(string name, params ReadOnlySpan<(string Field, string Value)> fields) => socket.Send(name, fields);
 
-    protected Task<HttpReply?> Post(string url, string json) => Scene.InBackground(cancel => Game.Https.PostJson(url, json, cancel));
+    protected Task<HttpReply?> Post(string url, string json) => Scene.InBackground(cancel => App.Https.PostJson(url, json, cancel));
 
     /// <summary>Downloads a picture and hands it over if it arrives. A failure changes nothing.</summary>
     protected void LoadPicture(string url, Action<Photo> arrived) => Run(async () =>
@@ -67,7 +67,7 @@ abstract class Component : Behaviour
     /// <summary>The address of a player's picture on the web host.</summary>
     protected string PictureOf(string username) => $"{Config.web_host}/img/cache/{Uri.EscapeDataString(username)}.png";
 
-    protected void Log(string line) => Game.Services.Log(line);
+    protected void Log(string line) => App.Services.Log(line);
 
     private protected void StartOn(Screen screen, Scene scene)
     {

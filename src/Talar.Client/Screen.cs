@@ -7,7 +7,7 @@ abstract class Screen : Component
     readonly List<string> events = [];
     Connection? connection;
 
-    internal Game Client { get; private set; } = null!;
+    internal App Client { get; private set; } = null!;
 
     internal Layers Layers { get; } = new();
 
@@ -25,12 +25,12 @@ abstract class Screen : Component
 
     protected virtual Orientation Orientation => Orientation.Portrait;
 
-    internal void Open(Game game, Scene scene)
+    internal void Open(App app, Scene scene)
     {
-        Client = game;
+        Client = app;
 
         // Taken once: a screen that has signed out must not open a new connection with its last ping.
-        connection = Online ? game.Keeper.Take() : null;
+        connection = Online ? app.Keeper.Take() : null;
         scene.Stage.Orientation = Orientation;
         scene.Root.Add(Layers);
         StartOn(this, scene);

@@ -45,7 +45,7 @@ sealed class TakhteMatch(Room room, int pointsToWin) : IMatch
         AwaitOpening();
     }
 
-    public object Snapshot() => Wire.Merge(players[0].Fields(room.World.Accounts), players[1].Fields(room.World.Accounts), new
+    public object Snapshot() => Payload.Merge(players[0].Fields(room.World.Accounts), players[1].Fields(room.World.Accounts), new
     {
         start = room.Match == this,
         end_point = pointsToWin,

@@ -33,7 +33,7 @@ sealed class BidelMatch : IMatch, ITrickRules
 
     public void Begin() => Deal();
 
-    public object Snapshot() => Wire.Merge(
+    public object Snapshot() => Payload.Merge(
         Tricks.Fields,
         new { num_dast = Math.Max(0, Tricks.Number - 1), is_hakem = 0, arrow = Direction },
         room.Seats.ToDictionary(seat => $"s{seat.Number}_point", seat => taken[seat.Number - 1]),

@@ -41,7 +41,7 @@ sealed class HokmMatch : IMatch, ITrickRules
 
     public void Begin() => DealFirstCards();
 
-    public object Snapshot() => Wire.Merge(Tricks.Fields, new
+    public object Snapshot() => Payload.Merge(Tricks.Fields, new
     {
         is_hakem = Hakem,
         hokm = Trump,

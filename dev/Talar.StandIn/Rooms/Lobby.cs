@@ -31,7 +31,7 @@ sealed class Lobby
 
     object OpenRooms() => ListOf([.. rooms.All.Where(room => room is { Match: null, IsShow: false, Kind.Events.Create: not null })]);
 
-    object Entry(Room room) => Wire.Merge(
+    object Entry(Room room) => Payload.Merge(
         new
         {
             room_id = room.Name,
@@ -58,7 +58,7 @@ sealed class Lobby
             return;
         }
 
-        var list = Wire.Record(OpenRooms());
+        var list = Payload.Record(OpenRooms());
         if (list != lastPushed)
         {
             lastPushed = list;

@@ -142,7 +142,7 @@ sealed class Room
     {
         var names = outcome.Winners.Select(number => this[number].Player!.Name).ToList();
         World.Feature<Results>().Record(this, outcome);
-        End(Wire.Merge(new { end_game = 1, barande1 = names[0], barande2 = names[^1] }, outcome.EndFields));
+        End(Payload.Merge(new { end_game = 1, barande1 = names[0], barande2 = names[^1] }, outcome.EndFields));
     }
 
     public void EndByAgreement() => End(new { end_game = 2 });

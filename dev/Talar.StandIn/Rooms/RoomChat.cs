@@ -39,7 +39,7 @@ sealed class RoomChat(Room room)
         guest.LinesHeard = lines.Count;
         guest.Account.Send("messages-load-room", new
         {
-            chats = lines.TakeLast(HistoryLength).Select(line => Wire.Merge(new { username = line.Sender.Name }, FieldsOf(line))),
+            chats = lines.TakeLast(HistoryLength).Select(line => Payload.Merge(new { username = line.Sender.Name }, FieldsOf(line))),
         });
     }
 
@@ -47,7 +47,7 @@ sealed class RoomChat(Room room)
     {
         foreach (var line in lines.Skip(guest.LinesHeard))
         {
-            guest.Account.Send("messages", Wire.Merge(new { sender = line.Sender.Name, gm = room.Kind.NoChatFee }, FieldsOf(line)));
+            guest.Account.Send("messages", Payload.Merge(new { sender = line.Sender.Name, gm = room.Kind.NoChatFee }, FieldsOf(line)));
         }
 
         guest.LinesHeard = lines.Count;

@@ -107,7 +107,7 @@ sealed class RoomScreens(Room room)
     {
         if (HasSeatPoll)
         {
-            guest.Account.Send("room_status", Wire.Merge(new { chat_status = room.Options.Chat }, room.Rules.StatusFields));
+            guest.Account.Send("room_status", Payload.Merge(new { chat_status = room.Options.Chat }, room.Rules.StatusFields));
         }
     }
 
@@ -122,16 +122,16 @@ sealed class RoomScreens(Room room)
         }
     }
 
-    Dictionary<string, object?> Players() => Wire.Merge([.. room.Seats.Select(seat => new Dictionary<string, object?>
+    Dictionary<string, object?> Players() => Payload.Merge([.. room.Seats.Select(seat => new Dictionary<string, object?>
     {
         [$"seat{seat.Number}"] = seat.Player!.Id,
         [$"seat{seat.Number}_name"] = seat.Player.Name,
         [$"seat{seat.Number}_img"] = room.World.Accounts.PictureUrl(seat.Player),
     })]);
 
-    Dictionary<string, object?> SeatState(bool listUsers) => Wire.Merge(
+    Dictionary<string, object?> SeatState(bool listUsers) => Payload.Merge(
         room.Seats.ToDictionary(seat => $"seat{seat.Number}_r", seat => seat.Ready),
         room.Seats.ToDictionary(seat => $"seat{seat.Number}", seat => seat.Player?.Name ?? ""),
-        new { num_users = room.Guests.Count, users = listUsers ? Wire.List(Users()) : "" },
+        new { num_users = room.Guests.Count, users = listUsers ? Payload.List(Users()) : "" },
         room.Rules.SeatFields);
 }

@@ -29,7 +29,7 @@ sealed class UserData
 
     public Dictionary<string, object?> RecordOf(Account account)
     {
-        var record = Wire.Merge(new
+        var record = Payload.Merge(new
         {
             news = account.Badges.News,
             num_pv = account.Badges.PrivateMessages,

@@ -42,7 +42,7 @@ sealed class ShelemMatch : IMatch, ITrickRules
 
     public void Begin() => Deal();
 
-    public object Snapshot() => Wire.Merge(
+    public object Snapshot() => Payload.Merge(
         Tricks.Fields,
         room.Seats.ToDictionary(seat => $"s{seat.Number}_point", seat => auction.BidOf(seat.Number)),
         new

@@ -44,7 +44,7 @@ sealed class Replays
         bool IsMeant(FinishedMatch match) => match.Id == id || match.RoomName.Equals(id, StringComparison.OrdinalIgnoreCase);
     }
 
-    static object Entry(FinishedMatch match) => Wire.Merge(
+    static object Entry(FinishedMatch match) => Payload.Merge(
         new { room_kind = KindOf(match), room_id = match.Id },
         Users(match),
         match.Outcome.Scores.Index().ToDictionary(side => $"points_{side.Index + 1}_all", side => side.Item));
@@ -52,7 +52,7 @@ sealed class Replays
     static object Replay(FinishedMatch match) => new
     {
         kind = KindOf(match),
-        users = Wire.Record(Users(match)),
+        users = Payload.Record(Users(match)),
         game = match.Outcome.Records.Select(fields => new { dast_play = $"[{string.Join(',', fields)}]" }),
     };
 

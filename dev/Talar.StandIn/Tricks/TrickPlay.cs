@@ -60,7 +60,7 @@ sealed class TrickPlay(Room room, ITrickRules rules)
         LedSuit is { } led ? 1 + Array.IndexOf(table, table.Where(card => card != 0).MaxBy(card => rules.Strength(card, led))) : 0;
 
     /// <summary>The part of the snapshot that all card tables share.</summary>
-    public Dictionary<string, object?> Fields => Wire.Merge(
+    public Dictionary<string, object?> Fields => Payload.Merge(
         new
         {
             nobat = room.Clock.Seat,

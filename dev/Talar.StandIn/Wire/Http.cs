@@ -14,7 +14,7 @@ sealed record HttpAnswer(int Status, string ContentType, byte[] Body)
     public static HttpAnswer NotFound { get; } = Json(new { }, 404);
 
     public static HttpAnswer Json(object record, int status = 200) =>
-        new(status, "application/json", Encoding.UTF8.GetBytes(Wire.Record(record)));
+        new(status, "application/json", Encoding.UTF8.GetBytes(Payload.Record(record)));
 
     public static HttpAnswer Png(byte[] picture) => new(200, "image/png", picture);
 

@@ -20,7 +20,7 @@ sealed class Peer(World world, Account? account, Action<string> sendFrame, Actio
     {
         if (IsOpen)
         {
-            sendFrame($"42[{Wire.Quote(name)},{Wire.Record(data ?? new { })}]");
+            sendFrame($"42[{Payload.Quote(name)},{Payload.Record(data ?? new { })}]");
         }
     }
 

@@ -1,6 +1,5 @@
 using Talar.Net;
 using Talar.StandIn;
-using Wire = Talar.Rig.Wire;
 
 namespace Talar.Tests.Net;
 

@@ -5,7 +5,7 @@ sealed class SignOut(Button? exit = null) : Component
 {
     protected override void Start()
     {
-        On("reauth", Game.SignOut);
-        exit?.Tapped += Game.SignOut;
+        On("reauth", App.SignOut);
+        exit?.Tapped += App.SignOut;
     }
 }

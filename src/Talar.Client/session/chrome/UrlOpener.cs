@@ -11,7 +11,7 @@ sealed class UrlOpener : Component
     {
         if (!open)
         {
-            Game.Links.Open(reply.Text("url"));
+            App.Links.Open(reply.Text("url"));
             open = true;
             After(1, () => open = false);
         }

@@ -31,7 +31,7 @@ sealed class Signup(LoginLayout view, AccountService service) : Component
             ("username", Form.name.Text),
             ("email", Form.username_s.Text),
             ("password", Form.pass_s.Text),
-            ("ip", Game.Services.Device.UniqueId),
+            ("ip", App.Services.Device.UniqueId),
             ("jevapp", service.StoreVariant));
         if (answer is { IsSuccess: true })
         {

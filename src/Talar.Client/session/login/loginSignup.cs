@@ -22,7 +22,7 @@ sealed class loginSignup : Screen
         var form = view.login;
         form.remember.IsOn = Settings.GetInt("remember") == 0;
         form.username.Text = Settings.GetString("rememberUser");
-        form.pass.Text = Game.Services.Secrets.Read("rememberPass") ?? "";
+        form.pass.Text = App.Services.Secrets.Read("rememberPass") ?? "";
         form.remember.Changed += change_toggle;
         form.Submitted += () => Run(() => login(service));
         view.support.Tapped += send_email;
@@ -31,7 +31,7 @@ sealed class loginSignup : Screen
 
     void change_toggle() => Settings.Set("remember", view.login.remember.IsOn ? 0 : 1);
 
-    void send_email() => Game.Links.Open($"mailto:{Config.support_email}");
+    void send_email() => App.Links.Open($"mailto:{Config.support_email}");
 
     async Task login(AccountService service)
     {
@@ -40,7 +40,7 @@ sealed class loginSignup : Screen
             Config.login_str,
             ("username", username),
             ("password", pass),
-            ("ip", Game.Services.Device.UniqueId),
+            ("ip", App.Services.Device.UniqueId),
             ("fcm", Settings.GetString("fcm_token")),
             ("jevapp", service.StoreVariant));
         if (answer is null)
@@ -67,7 +67,7 @@ sealed class loginSignup : Screen
         {
             Settings.Set("username", username);
             Settings.Set("rememberUser", username);
-            Game.Services.Secrets.Write("rememberPass", pass);
+            App.Services.Secrets.Write("rememberPass", pass);
         }
 
         Log(name);

@@ -5,7 +5,7 @@ sealed class push_notification : Component, IDisposable
 {
     internal readonly MessagePopup notification_panel = new("");
 
-    IPushService Push => Game.Services.Push;
+    IPushService Push => App.Services.Push;
 
     public void Dispose()
     {

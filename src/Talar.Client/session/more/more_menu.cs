@@ -16,11 +16,11 @@ sealed class more_menu : Screen
         view.exit.Tapped += exit;
     }
 
-    void send_email() => Game.Links.Open($"mailto:{Config.support_email}");
+    void send_email() => App.Links.Open($"mailto:{Config.support_email}");
 
-    void send_tg() => Game.Links.Open($"tg://resolve?domain={Config.support_channel}");
+    void send_tg() => App.Links.Open($"tg://resolve?domain={Config.support_channel}");
 
-    void send_bot() => Game.Links.Open($"tg://resolve?domain={(ServerTextsInEnglish ? Config.bot_en : Config.bot_pr)}&start=123");
+    void send_bot() => App.Links.Open($"tg://resolve?domain={(ServerTextsInEnglish ? Config.bot_en : Config.bot_pr)}&start=123");
 
     void exit()
     {
@@ -30,6 +30,6 @@ sealed class more_menu : Screen
             Settings.Delete(key);
         }
 
-        Game.SignOut();
+        App.SignOut();
     }
 }

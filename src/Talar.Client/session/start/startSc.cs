@@ -23,17 +23,17 @@ sealed class startSc : Screen
         Show(view);
         Add(new DoubleBackExit());
         view.btn_update.Tapped += open_link;
-        hint = Game.Services.Random.Next();
+        hint = App.Services.Random.Next();
         view.ShowTexts(hint);
         Run(CheckStatus);
         Every(0.4, Advance, first: 1);
     }
 
-    void open_link() => Game.Links.Open(Config.site_url);
+    void open_link() => App.Links.Open(Config.site_url);
 
     void Advance()
     {
-        var step = float.Lerp(0.09f, 0.35f, Game.Services.Random.NextSingle());
+        var step = float.Lerp(0.09f, 0.35f, App.Services.Random.NextSingle());
         fill_amount = Math.Min(1, fill_amount + (stop ? 0 : step));
         view.filling.Fill = BarPictures.First(picture => fill_amount <= picture.UpTo).Shown;
         view.darsad.Text = $"{Math.Round(fill_amount * 100.0).ToText()} %";
@@ -51,7 +51,7 @@ sealed class startSc : Screen
         }
 
         var status = Reply.Parse(answer.Text);
-        var outdated = status.Child("version").Number("$numberDecimal") > Game.Version;
+        var outdated = status.Child("version").Number("$numberDecimal") > App.Version;
         var underMaintenance = status.Int("construction") == 1;
         var time = status.Text("construction_time");
         stop = outdated || underMaintenance;
@@ -59,7 +59,7 @@ sealed class startSc : Screen
         // The language comes first, so that the notice is in it.
         if (status.Has("version_control"))
         {
-            Game.SetLanguage(persian: status.Text("version_control") == "is newest");
+            App.SetLanguage(persian: status.Text("version_control") == "is newest");
             view.ShowTexts(hint);
         }
 

@@ -16,5 +16,5 @@ sealed class update : Screen
             btn_update.OnTapped(open_link)),
     }.Pad(64).Aligned(Align.Stretch, Align.Center));
 
-    void open_link() => Game.Links.Open(Config.site_url);
+    void open_link() => App.Links.Open(Config.site_url);
 }

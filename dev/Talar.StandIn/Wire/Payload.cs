@@ -17,7 +17,7 @@ sealed record Raw(string Json)
 /// Writes records as the game server does: every scalar as a string (flags as "1" and "0"), and a list as JSON text inside
 /// a string. A record is an object with properties, or a dictionary; a null field is left out.
 /// </summary>
-static class Wire
+static class Payload
 {
     static readonly JsonSerializerOptions Unescaped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 

@@ -3,14 +3,14 @@ using Talar.Client.Tables;
 namespace Talar.Client;
 
 /// <summary>One running client: what outlives every screen, hooked to a stage.</summary>
-public sealed class Game : IDisposable
+public sealed class App : IDisposable
 {
     /// <summary>The app's version. Versions are decimal numbers, so 2.1 is newer than 2.05.</summary>
     public const double Version = 3.2;
 
     readonly Stage stage;
 
-    public Game(Stage stage, Services services)
+    public App(Stage stage, Services services)
     {
         this.stage = stage;
         Services = services;
@@ -27,6 +27,8 @@ public sealed class Game : IDisposable
         stage.Opening += Open;
         stage.Load("startSc");
     }
+
+    public static Sprite Icon => GameArt.Logo;
 
     internal Services Services { get; }
 
@@ -75,6 +77,7 @@ public sealed class Game : IDisposable
 
     void Open(Scene scene)
     {
+        Services.Log($"scene {scene.Name}");
         Translations.LoadLanguage();
         scene.RightToLeft = Translations.Language == "pr";
         Screen = Scenes.All[scene.Name]();

@@ -1,0 +1,180 @@
+using SDL;
+using SkiaSharp;
+using Talar.Client;
+using Talar.Client.Platform;
+using Talar.Engine;
+using static SDL.SDL3;
+
+namespace Talar.Desktop;
+
+/// <summary>The native window. Skia draws straight into its surface, and only what was repainted is presented.</summary>
+sealed unsafe class SdlWindow : IDisposable
+{
+    const int IconSize = 128;
+    const float DotsPerInchAtScaleOne = 96;
+
+    readonly Dictionary<Cursor, nint> cursors = [];
+    SKSizeI? sizeBeforeTurning;
+    Cursor cursor;
+    bool typing;
+    bool hasIcon;
+
+    public SdlWindow(int width, int height)
+    {
+        // Without a GPU, presenting through one is four times slower and doubles the memory.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display, SDL falls back to a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new ConfigException("no display to open a window on");
+        }
+
+        var size = Within(UsableArea(SDL_GetPrimaryDisplay()), new SKSizeI(width, height));
+        Handle = SDL_CreateWindow("Talar", size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (Handle is null)
+        {
+            throw new ConfigException($"cannot open a window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 200, 200);
+        Measure();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public Display Display { get; private set; }
+
+    public float PixelsPerPoint { get; private set; }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_Rect safe;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        SDL_GetWindowSafeArea(Handle, &safe);
+        PixelsPerPoint = SDL_GetWindowPixelDensity(Handle);
+        Display = new Display(
+            new SKSizeI(Math.Max(1, width), Math.Max(1, height)),
+            DotsPerInchAtScaleOne * SDL_GetWindowDisplayScale(Handle),
+            SKRectI.Round(SKMatrix.CreateScale(PixelsPerPoint, PixelsPerPoint).MapRect(SKRect.Create(safe.x, safe.y, safe.w, safe.h))));
+    }
+
+    public void Turn(Orientation orientation)
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (width > height == (orientation == Orientation.Landscape) || Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+        {
+            return;
+        }
+
+        // Turning back restores the size exactly, even if the display was too narrow for the turn.
+        var area = UsableArea(SDL_GetDisplayForWindow(Handle));
+        var size = Within(area, orientation == Orientation.Portrait && sizeBeforeTurning is { } before ? before : new SKSizeI(height, width));
+        sizeBeforeTurning = orientation == Orientation.Landscape ? new SKSizeI(width, height) : null;
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(
+            Handle,
+            Math.Max(area.Left, Math.Min(x + ((width - size.Width) / 2), area.Right - size.Width)),
+            Math.Max(area.Top, Math.Min(y + ((height - size.Height) / 2), area.Bottom - size.Height)));
+        SDL_SyncWindow(Handle);
+        Measure();
+    }
+
+    public void Paint(Stage stage)
+    {
+        var pixels = SDL_GetWindowSurface(Handle);
+        if (pixels is null)
+        {
+            return;
+        }
+
+        var colors = pixels->format switch
+        {
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            _ => SKColorType.Bgra8888,
+        };
+        using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
+        var painted = Array.ConvertAll(stage.Paint(surface.Canvas), area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
+        if (painted.Length > 0)
+        {
+            fixed (SDL_Rect* areas = painted)
+            {
+                SDL_UpdateWindowSurfaceRects(Handle, areas, painted.Length);
+            }
+        }
+
+        // The icon can wait until the first picture is up.
+        if (!hasIcon)
+        {
+            hasIcon = true;
+            SetIcon();
+        }
+    }
+
+    /// <summary>Matches the pointer's shape and the system's text input to what the player is on.</summary>
+    public void Follow(Scene? scene)
+    {
+        var wanted = scene?.Pointer.Cursor ?? Cursor.Arrow;
+        if (wanted != cursor)
+        {
+            cursor = wanted;
+            if (!cursors.TryGetValue(wanted, out var shape))
+            {
+                cursors[wanted] = shape = (nint)SDL_CreateSystemCursor(wanted switch
+                {
+                    Cursor.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+                    Cursor.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+                    _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+                });
+            }
+
+            SDL_SetCursor((SDL_Cursor*)shape);
+        }
+
+        // On for any form, not only while a field has the focus: letters typed in the frame of a Tab must not be lost.
+        if (scene?.Keyboard.Focused is not null != typing)
+        {
+            typing = !typing;
+            _ = typing ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static SKRectI UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(display, &area) ? SKRectI.Create(area.x, area.y, area.w, area.h) : SKRectI.Create(short.MaxValue, short.MaxValue);
+    }
+
+    static SKSizeI Within(SKRectI area, SKSizeI size)
+    {
+        var scale = Math.Min(1, Math.Min((double)area.Width / size.Width, (double)area.Height / size.Height));
+        return new SKSizeI((int)Math.Round(size.Width * scale), (int)Math.Round(size.Height * scale));
+    }
+
+    bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
+
+    void SetIcon()
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        App.Icon.Draw(canvas, SKRect.Create(IconSize, IconSize));
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,46 @@
+using Talar.Client.Session;
+using Talar.StandIn;
+
+namespace Talar.Rig;
+
+/// <summary>The tour goes from the start screen to every screen by taps, checks each, and saves its picture for people to look at.</summary>
+static class Tour
+{
+    /// <summary>A new installation that has logged in by taps and rests on the home screen.</summary>
+    public static Player Begin(string language, bool shortMatches = false) =>
+        new Lab(new WorldOptions { Language = language, ShortMatches = shortMatches }).Launch().LogIn();
+
+    extension(Player player)
+    {
+        public Player LogIn()
+        {
+            player.UntilOn("login-signup");
+            var form = player.Get<loginSignup>().view.login;
+            player.Type(form.username, player.Name);
+            player.Type(form.pass, "open sesame");
+            player.Tap(form.submit);
+            player.UntilOn("online");
+            player.Wait(2.5);
+            return player;
+        }
+
+        /// <summary>Lets slides settle, saves artifacts/screens/&lt;scene&gt;[-&lt;state&gt;].&lt;language&gt;.png, and fails on any flaw.</summary>
+        public void Look(string? state = null, double settle = 0.5)
+        {
+            player.Wait(settle);
+            var name = $"{player.SceneName}{(state is null ? "" : "-" + state)}.{player.App.Translations.Language}.png";
+            player.Host.Paint();
+            player.ThrowFaults();
+            using (var png = player.Host.Screen.Encode(SKEncodedImageFormat.Png, 100))
+            {
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Repository.PathOf("artifacts", "screens")).FullName, name), png.ToArray());
+            }
+
+            var flaws = Inspection.Of(player).Concat(player.World.Unanswered.Select(request => $"the stand-in does not answer {request}")).ToList();
+            if (flaws.Count > 0)
+            {
+                throw new RigException($"{name}:\n  {string.Join("\n  ", flaws)}");
+            }
+        }
+    }
+}
