@@ -13,8 +13,8 @@ static class BoardArt
     static readonly SKColor DarkWalnut = new(0xFF3D2010);
     static readonly SKColor Maple = new(0xFFEBD09A);
     static readonly SKColor DarkMaple = new(0xFFCFA564);
-    static readonly SKColor Teal = new(0xFF14626B);
-    static readonly SKColor Madder = new(0xFF8F2733);
+    static readonly SKColor Teal = new(0xFF17707A);
+    static readonly SKColor Madder = new(0xFF9C2C38);
 
     public static Sprite Board { get; } = new Drawing(Width, Height, canvas =>
     {
@@ -31,18 +31,14 @@ static class BoardArt
 
     public static Sprite row_light_bottom { get; } = PointLight(24);
 
-    public static Sprite checker_box_light { get; } = Glow(MyTray.Size);
+    public static Sprite checker_box_light { get; } = Glow(MyTray.Size, 0.5f);
 
-    public static Sprite bar_light { get; } = Glow(Bar.Size);
+    public static Sprite bar_light { get; } = Glow(Bar.Size, 0.12f);
 
-    /// <summary>A small star in a side's colour, which shows where that side starts or ends.</summary>
-    public static Sprite Marker(SKColor color) => new Drawing(16, 16, canvas =>
-    {
-        using var stone = Brush.Fill(color);
-        using var setting = Brush.Stroke(Khatam.Brass, 1.2f);
-        canvas.DrawStar(8, 8, 7, stone);
-        canvas.DrawStar(8, 8, 7, setting);
-    });
+    /// <summary>A small star in a side's colour shows where that side starts and ends.</summary>
+    public static Sprite WhiteMarker { get; } = Marker(Khatam.Bone);
+
+    public static Sprite BlackMarker { get; } = Marker(Khatam.Ebony);
 
     static void PaintCase(SKCanvas canvas)
     {
@@ -112,7 +108,8 @@ static class BoardArt
         canvas.DrawPolygon(seam, triangle);
         canvas.DrawPolygon(wire, new(8, 5), new(Middle, Tip - 46), new(PointWidth - 8, 5));
 
-        canvas.DrawRosette(Middle, 27, 14, Khatam.Ebony);
+        canvas.DrawStar(Middle, 26, 13, wire);
+        canvas.DrawPolygon(inlay, Khatam.Ring(Middle, 26, 16, 8.5f, 4));
         for (var (y, size) = (57f, 8f); size > 3; y += size * 2.9f, size *= 0.8f)
         {
             canvas.DrawPolygon(inlay, Khatam.Ring(Middle, y, 4, size * 0.62f, size));
@@ -150,7 +147,7 @@ static class BoardArt
         canvas.DrawRoundRect(tray, 6, 6, velvet);
         foreach (var offset in (float[])[-84, 0, 84])
         {
-            canvas.DrawStar(tray.MidX, tray.MidY + offset, offset == 0 ? 19 : 11, stitch);
+            canvas.DrawStar(tray.MidX, tray.MidY + offset, offset == 0 ? 22 : 11, stitch);
         }
 
         Sink(canvas, tray, 6);
@@ -168,6 +165,14 @@ static class BoardArt
         canvas.DrawRoundRect(well, corner, corner, lip);
     }
 
+    static Drawing Marker(SKColor color) => new(28, 28, canvas =>
+    {
+        using var stone = Brush.Fill(color);
+        using var setting = Brush.Stroke(Khatam.Brass, 1.8f);
+        canvas.DrawStar(14, 14, 12.5f, stone);
+        canvas.DrawStar(14, 14, 12.5f, setting);
+    });
+
     static Drawing PointLight(int point) => new(PointWidth, Column(point).Height, canvas =>
     {
         var column = SKRect.Create(Column(point).Size);
@@ -177,10 +182,10 @@ static class BoardArt
         PaintPoint(canvas, point, new SKColor(0xFF22DDB2), SKColors.White);
     });
 
-    static Drawing Glow(SKSize size) => new(size.Width, size.Height, canvas =>
+    static Drawing Glow(SKSize size, float strength) => new(size.Width, size.Height, canvas =>
     {
         var area = SKRect.Inflate(SKRect.Create(size), -1.5f, -1.5f);
-        using var wash = Brush.Fill(Palette.Turquoise.Faded(0.4f));
+        using var wash = Brush.Fill(Palette.Turquoise.Faded(strength));
         using var edge = Brush.Stroke(Palette.Turquoise, 3);
         canvas.DrawRoundRect(area, 6, 6, wash);
         canvas.DrawRoundRect(area, 6, 6, edge);

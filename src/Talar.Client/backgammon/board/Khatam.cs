@@ -40,7 +40,7 @@ static class Khatam
     }
 
     /// <summary>A six-pointed star of bone in a hexagon of dyed wood.</summary>
-    public static void DrawRosette(this SKCanvas canvas, float x, float y, float radius, SKColor dye)
+    static void DrawRosette(this SKCanvas canvas, float x, float y, float radius, SKColor dye)
     {
         canvas.DrawPolygon(dye, Ring(x, y, 6, radius, radius));
         canvas.DrawPolygon(Bone, Ring(x, y, 12, radius * 0.5f, radius * 0.866f));

@@ -7,8 +7,11 @@ static class PieceArt
     const float Margin = 8;
     const float DieSide = 58;
 
-    static readonly Material Bone = new(new(0xFFFFFDF4), new(0xFFD9C9A0), new(0xFF8F7A4E), new(0xFFB98B33), Palette.Ink);
-    static readonly Material Ebony = new(new(0xFF565262), new(0xFF15131B), new(0xFF050407), new(0xFFCFA34A), Palette.GoldLight);
+    static readonly Material Bone =
+        new(Light: new(0xFFFFFDF4), Dark: new(0xFFE0D2AE), Outline: new(0xFF7A6540), Rim: SKColors.White, Inlay: new(0xFFB98B33), Pip: Palette.Ink);
+
+    static readonly Material Ebony =
+        new(Light: new(0xFF4A4655), Dark: new(0xFF100E15), Outline: new(0xFF050407), Rim: Khatam.Brass, Inlay: new(0xFFB08A3E), Pip: Palette.GoldLight);
 
     public static Sprite checker_white { get; } = Checker(Bone, lit: false);
 
@@ -37,10 +40,10 @@ static class PieceArt
 
         using var body = Brush.Linear(new(-Radius * 0.6f, -Radius), new(Radius * 0.6f, Radius), material.Light, material.Dark);
         using var outline = Brush.Stroke(material.Outline, 1);
-        using var bevel = Brush.Linear(new(0, -Radius), new(0, Radius), SKColors.White.Faded(0.6f), SKColors.White.Faded(0.14f)).AsStroke(1);
+        using var bevel = Brush.Linear(new(0, -Radius), new(0, Radius), material.Rim, material.Rim.Faded(0.6f)).AsStroke(1.6f);
         canvas.DrawCircle(0, 0, Radius, body);
         canvas.DrawCircle(0, 0, Radius, outline);
-        canvas.DrawCircle(0, 0, Radius - 1.4f, bevel);
+        canvas.DrawCircle(0, 0, Radius - 1.5f, bevel);
 
         // The dish is hollow, so the light falls on its far side.
         using var dish = Brush.Linear(new(-12, -19), new(12, 19), material.Dark, material.Light.Towards(material.Dark, 0.15f));
@@ -60,7 +63,7 @@ static class PieceArt
     static Drawing Edge(Material material) => new(BoardShape.Checker, 18, canvas =>
     {
         var edge = new SKRect(0.5f, 0.5f, BoardShape.Checker - 0.5f, 17.5f);
-        using var body = Brush.Linear(default, new(edge.Right, 0), material.Dark, material.Light, material.Light.Towards(material.Dark, 0.4f), material.Dark);
+        using var body = Brush.Linear(default, new(edge.Right, 0), material.Dark, material.Light, material.Dark);
         using var outline = Brush.Stroke(material.Outline, 1);
         using var wire = Brush.Stroke(material.Inlay.Faded(0.7f), 1);
         canvas.DrawRoundRect(edge, 5, 5, body);
@@ -112,5 +115,5 @@ static class PieceArt
         paint(canvas);
     });
 
-    sealed record Material(SKColor Light, SKColor Dark, SKColor Outline, SKColor Inlay, SKColor Pip);
+    sealed record Material(SKColor Light, SKColor Dark, SKColor Outline, SKColor Rim, SKColor Inlay, SKColor Pip);
 }
