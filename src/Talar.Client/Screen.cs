@@ -34,6 +34,7 @@ abstract class Screen : Component
         scene.Stage.Orientation = Orientation;
         scene.Root.Add(Layers);
         StartOn(this, scene);
+        Add(new SafeArea(Layers));
     }
 
     internal void Adopt(Component component) => components.Add(component);

@@ -9,7 +9,8 @@ sealed class Wordmark : Column
     public Wordmark(float size)
         : base(6)
     {
-        name = new Label(Theme.Display with { Size = Math.Max(56, size / 4.2f), Family = Fonts.Serif }).Middle();
+        var style = Theme.Display with { Size = Math.Max(56, size / 4.2f), Family = Fonts.Serif, Color = SKColors.White };
+        name = new UITextGradient(style, Palette.GoldLight.Towards(SKColors.White, 0.5f), Palette.GoldDark.Towards(SKColors.Black, 0.2f)).Middle();
         this.With(Emblem.Sized(size), name, Ui.Flourish(), games.Margin(top: 8));
         Translate();
     }
