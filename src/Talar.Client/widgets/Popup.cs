@@ -39,6 +39,12 @@ class Popup : Scrim
     /// <summary>Adds to the body, so that a collection initializer fills the sheet.</summary>
     public new void Add(Node child) => Body.Add(child);
 
+    public Popup Holding(params IEnumerable<Node> children)
+    {
+        Body.With(children);
+        return this;
+    }
+
     public void Dismiss()
     {
         Hide();

@@ -1,0 +1,35 @@
+namespace Talar.Client.Tables;
+
+/// <summary>The server's offer to reopen a player's closed chat for gems: a row in the chat, and the panel that asks to confirm.</summary>
+sealed class OpenChatOffer : Component
+{
+    internal readonly Popup panel_open_chat = new(T("OPENCHAT"), 600);
+
+    /// <summary>A row for the chat list that leads to the panel.</summary>
+    public open_script CreateRow(string gm) => new(gm, open_gm_w_panel);
+
+    protected override void Start() => Show(panel_open_chat.Holding(
+        new Picture(Ornaments.Gem).Sized(96),
+        Ui.Paragraph(T("OPENCHATASK")),
+        Ui.Primary(T("OPENCHAT")).OnTapped(open_my_chat)));
+
+    void open_gm_w_panel() => panel_open_chat.Show();
+
+    void open_my_chat()
+    {
+        Send("open_my_chat");
+        panel_open_chat.Hide();
+    }
+}
+
+sealed class open_script : Button
+{
+    public open_script(string gm, Action open_promt)
+    {
+        gm_num_b_open = Ui.Strong(gm).Colored(Palette.Turquoise).Elided();
+        this.Skinned(Theme.Outlined).Tall(72).Pad(24, 0).Centred().OnTapped(open_promt)
+            .Add(new Row(10) { Ui.Strong(T("OPENCHAT")), new Picture(Ornaments.Gem).Sized(32), gm_num_b_open.Shrink() });
+    }
+
+    public Label gm_num_b_open { get; }
+}
