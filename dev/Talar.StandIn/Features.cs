@@ -10,6 +10,7 @@ static class Features
         world.Add(new PasswordReset(world));
         world.Add(new Pictures(world));
         world.Add(new UserData(world));
+        world.Add(new GemPage(world));
         world.Add(new QuickPhrases(world));
         world.Add(new Profiles(world));
         world.Add(new News(world));

@@ -24,6 +24,16 @@ static class Tour
             return player;
         }
 
+        /// <summary>From the home, taps a game twice: 1 Hokm, 2 Shelem, 3 Bidel, 4 backgammon. Its lobby may lead straight on to a tutorial.</summary>
+        public Player EnterLobby(int game)
+        {
+            var tile = player.Get<connectionScript>().view.games[game - 1];
+            player.Tap(tile);
+            player.Tap(tile);
+            player.Until(() => player.SceneName != "online", within: 1);
+            return player;
+        }
+
         /// <summary>Lets slides settle, saves artifacts/screens/&lt;scene&gt;[-&lt;state&gt;].&lt;language&gt;.png, and fails on any flaw.</summary>
         public void Look(string? state = null, double settle = 0.5)
         {
