@@ -11,6 +11,13 @@ static class Scenes
         ["online"] = () => new connectionScript(),
         ["more_menu"] = () => new more_menu(),
 
+        ["hokm_talar"] = () => new Tables.hokm_talar(),
+        ["shelem_talar"] = () => new Tables.shelem_talar(),
+        ["bidel_talar"] = () => new Tables.bidel_talar(),
+        ["takhte_talar"] = () => new Backgammon.takhte_talar(),
+        ["live"] = () => new Spectate.live(),
+        ["quick_chat_settings"] = () => new Tables.quick_chat_settings(),
+
         ["news"] = () => new Community.news(),
     };
 }

@@ -1,0 +1,47 @@
+using Talar.Client.Tables;
+
+namespace Talar.Client.Spectate;
+
+/// <summary>The running Hokm and Shelem games. Watching one is an ordinary join of a room whose seats are taken.</summary>
+sealed class live : Screen
+{
+    static readonly Channel[] Channels =
+    [
+        new(hokm_talar.prebtn, "live-hokm-join", "helpcenter"),
+        new(shelem_talar.prebtn, "live-shelem-join", "helpcenter_shelem"),
+    ];
+
+    readonly LobbyLayout view = new(T("WATCHLIVE"), game: 1, T("NOLIVEGAMES"));
+    readonly OptionBar tabs = OptionBar.Tabs(T("HOKM"), T("SHELEM"));
+    readonly RoomRequests requests = new();
+    readonly RoomList rooms;
+
+    public live() => rooms = new RoomList(view, "live-list", requests, [.. Channels.Select(channel => channel.Rows)]);
+
+    protected override void Start()
+    {
+        Add(
+            new JoinRoad(requests) { LoadsEveryKind = true },
+            new LobbyShell(view) { GemsByStoreVariant = false },
+            rooms,
+            new LobbyErrorPopups(asksToVerify: false));
+
+        view.Subtitle.Text = T("TAPTOWATCH");
+        view.Subtitle.Show();
+        view.Head.Add(tabs);
+        view.banner.learn.Tapped += () => load_scene(Channels[tabs.Chosen].Tutorial);
+        tabs.Picked += change_live;
+        change_live(0);
+    }
+
+    void change_live(int tab)
+    {
+        var channel = Channels[tab];
+        rooms.Clear();
+        tabs.Chosen = tab;
+        view.banner.Dress(channel.Rows.Game);
+        Send(channel.Request, ("kind", channel.Rows.Kind));
+    }
+
+    sealed record Channel(RoomTemplate Rows, string Request, string Tutorial);
+}

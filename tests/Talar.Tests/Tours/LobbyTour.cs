@@ -1,0 +1,45 @@
+using Talar.Client.Tables;
+
+namespace Talar.Tests.Tours;
+
+public class LobbyTour
+{
+    [Theory, InlineData("en"), InlineData("pr")]
+    public void The_four_halls(string language)
+    {
+        using var player = Tour.Begin(language);
+        player.Settings.Set("start_help_shelem", 1);
+        player.Settings.Set("start_help_bidel", 1);
+        player.EnterLobby(1);
+        foreach (var next in (string[])["SHELEM", "BIDEL", "TAKHTE", "HOKM"])
+        {
+            player.Look(settle: 1);
+            Assert.NotEmpty(player.Shown<roomBtn>());
+            player.Tap("CREATETABLE");
+            player.Look("create");
+            player.Tap(player.Get<CreateGamePanel>().create_game_panel.CloseButton);
+            player.Tap(next);
+            player.Tap(next);
+        }
+    }
+
+    [Theory, InlineData("en"), InlineData("pr")]
+    public void Live_games_and_the_phrase_editor(string language)
+    {
+        using var player = Tour.Begin(language);
+        player.Tap("MORE");
+        player.Tap("WATCHLIVE");
+        player.Look();
+        player.Tap("SHELEM");
+        player.Look("shelem");
+        Assert.NotEmpty(player.Shown<roomBtn>());
+
+        player.Tap(player.Shown<LobbyLayout>()[0].Actions.Children[^1]);
+        player.Look("menu");
+        player.Tap("QUICKPHRASES");
+        player.Look();
+        player.Type(new string('a', 36));
+        player.Tap("ADDPHRASE");
+        player.Look("refused");
+    }
+}
