@@ -19,5 +19,9 @@ static class Scenes
         ["quick_chat_settings"] = () => new Tables.quick_chat_settings(),
 
         ["news"] = () => new Community.news(),
+
+        ["helpcenter"] = () => new Community.helpcenter(Community.HokmLessons.Tutorial()),
+        ["helpcenter_shelem"] = () => new Community.helpcenter(Community.ShelemLessons.Tutorial()),
+        ["helpcenter_bidel"] = () => new Community.helpcenter(Community.BidelLessons.Tutorial()),
     };
 }

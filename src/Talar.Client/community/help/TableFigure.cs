@@ -1,0 +1,66 @@
+namespace Talar.Client.Community;
+
+/// <summary>The four players in the order of play: the reader, the right, across and the left.</summary>
+class TableFigure : Box
+{
+    protected const float MiddleX = Felt.Width / 2;
+    protected const float MiddleY = Felt.Height / 2;
+
+    static readonly SKPoint[] Seats = [new(MiddleX, 540), new(580, MiddleY), new(MiddleX, 70), new(92, MiddleY)];
+    static readonly string[] Faces = ["😎", "🤔", "😊", "🤓"];
+
+    /// <param name="notes">What stands under each player; by default, the roles of a partnership game.</param>
+    /// <param name="crowned">The hakem's place, from 0.</param>
+    public TableFigure(Node? centre = null, string[]? notes = null, int? crowned = null)
+    {
+        notes ??= [T("LESSONYOU"), T("LESSONRIVAL"), T("LESSONPARTNER"), T("LESSONRIVAL")];
+        this.Sized(Felt.Width, Felt.Height);
+        if (centre is not null)
+        {
+            Add(centre.At(MiddleX, MiddleY));
+        }
+
+        foreach (var (place, seat) in Seats.Index())
+        {
+            var face = new Box { Figures.Emblem(EmojiArt.Of(Faces[place]), 72) };
+            if (place == crowned)
+            {
+                face.Add(new Picture(Ornaments.Crown).Sized(56, 42).At(36, -10));
+            }
+
+            Stack player = place % 2 == 0 ? new Row(8) : new Column(4);
+            Add(player.With(face.Aligned(Align.Center), Figures.Note(notes[place])).At(seat.X, seat.Y));
+        }
+    }
+}
+
+/// <summary>A whole trick, its cards numbered in the order they fell. The one that stands out takes it.</summary>
+sealed class TrickFigure : TableFigure
+{
+    static readonly SKPoint[] Places = [new(0, 92), new(114, 0), new(0, -92), new(-114, 0)];
+
+    /// <param name="cards">In the order of play.</param>
+    /// <param name="leader">The place of the first card, from 0.</param>
+    /// <param name="trump">The trump code; 0 in a game without one.</param>
+    public TrickFigure(string cards, int leader = 0, int trump = 0, string[]? notes = null)
+        : base(notes: notes)
+    {
+        (Cards, Trump) = (LessonCard.All(cards, 108), trump);
+        foreach (var (turn, card) in Cards.Index())
+        {
+            var place = Places[(leader + turn) % 4];
+            Add(card.At(MiddleX + place.X, MiddleY + place.Y));
+            var order = Ui.Strong((turn + 1).ToText()).Colored(card.StandsOut ? Palette.Ink : Palette.Ivory).Middle();
+            card.Add(new Box { order }.Skinned(card.StandsOut ? Theme.Gold : Theme.EdgedPill).Sized(38).At(94, 2));
+        }
+
+        if (trump != 0)
+        {
+            Add(Figures.Trump(trump, 104).At(88, 84));
+        }
+    }
+
+    public IReadOnlyList<LessonCard> Cards { get; }
+
+    public int Trump { get; }
+}

@@ -1,0 +1,26 @@
+namespace Talar.Client.Community;
+
+/// <summary>What one game's tutorial is made of.</summary>
+/// <param name="Game">The game's code, which picks the colour of the felt.</param>
+/// <param name="Lobby">The scene to go and play in.</param>
+sealed record Tutorial(string Title, int Game, string Lobby, IReadOnlyList<Lesson> Pages)
+{
+    /// <summary>The lobby sends every visitor to the tutorial until a forward step has set this key.</summary>
+    public string? FirstRunKey { get; init; }
+}
+
+/// <summary>One page of a tutorial: figures on the felt, over a heading and a few sentences.</summary>
+sealed class Lesson : Column
+{
+    /// <param name="text">Its first line is the heading.</param>
+    public Lesson(string text, params Node[] figures)
+        : base(Theme.Gap)
+    {
+        var parts = text.Split('\n', 2);
+        Figures = new Column(18) { Justify = Align.Center }.With(figures.Select(figure => figure.Aligned(Align.Center)));
+        var words = Ui.Panel(Ui.Title(parts[0]).Colored(Palette.Gold).Middle(), Ui.Flourish(), Ui.Paragraph(parts[^1]));
+        this.With(Figures.Tall(Felt.Height).Unmirrored(), words.Pad(28, 18).Grow());
+    }
+
+    public Column Figures { get; }
+}

@@ -1,0 +1,26 @@
+using Talar.Client.Community;
+
+namespace Talar.Tests.Tours;
+
+public class TutorialTour
+{
+    [Theory, InlineData("en"), InlineData("pr")]
+    public void Every_page_of_the_three_tutorials(string language)
+    {
+        using var player = Tour.Begin(language);
+        foreach (var entry in (string[])["LEARNHOKM", "LEARNSHELEM", "LEARNBIDEL"])
+        {
+            player.Tap("MORE");
+            player.Tap(entry);
+            var view = player.Get<helpcenter>().view;
+            player.Look("01");
+            for (var page = 2; page <= view.help.Count; page++)
+            {
+                player.Tap(view.next_btn);
+                player.Look($"{page:00}");
+            }
+
+            player.Tap(view.Back);
+        }
+    }
+}
