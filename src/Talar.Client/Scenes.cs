@@ -23,5 +23,6 @@ static class Scenes
         ["helpcenter"] = () => new Community.helpcenter(Community.HokmLessons.Tutorial()),
         ["helpcenter_shelem"] = () => new Community.helpcenter(Community.ShelemLessons.Tutorial()),
         ["helpcenter_bidel"] = () => new Community.helpcenter(Community.BidelLessons.Tutorial()),
+        ["puzzle"] = () => new Community.GameManager(),
     };
 }
