@@ -8,7 +8,8 @@ sealed class takhte_talar : Screen
 {
     static readonly RoomTemplate prebtn = new("takhte", Game: 4, room => [Points(room.Text("points"))], Seats: 2);
 
-    static RoomOption Emtiaz => new("emtiaz_on_off", Icons.Dice, T("OPTIONMATCHTO"), (5, Points("5")), (3, Points("3")));
+    static RoomOption Emtiaz =>
+        new("emtiaz_on_off", Icons.Dice, T("OPTIONMATCHTO"), (5, Points("5")), (3, Points("3"))) { Next = change_emtiaz };
 
     static CreateRequest createGame_takhte => new("createGameTakhte", [Time, Emtiaz, Chat, Emoji], panel =>
     [
@@ -36,6 +37,8 @@ sealed class takhte_talar : Screen
         view.banner.learn.Tapped += get_takhte_help;
         On("takhte_url", reply => App.Links.Open(reply.Text("url")));
     }
+
+    static int change_emtiaz(int points) => points == 5 ? 3 : 5;
 
     static string Points(string count) => $"{count} {T("MATCHPOINTS")}";
 

@@ -3,9 +3,8 @@ namespace Talar.Client.Tables;
 /// <summary>The top of a lobby: the game's emblem on tilework, how busy the hall is, and the ways to learn and to look back.</summary>
 sealed class LobbyBanner : Box
 {
-    public const float Height = 188;
-
     const float Width = 672;
+    const float Height = 188;
 
     static readonly Drawing[] Walls = [.. Enumerable.Range(1, 4).Select(game => Wall(GameArt.ColorOf(game)))];
 
@@ -27,7 +26,8 @@ sealed class LobbyBanner : Box
 
     public void Dress(int game) => (wall.Sprite, emblem.Sprite) = (Walls[game - 1], GameArt.Emblem(game));
 
-    static Column Figure(Label number, string name) => new() { number.Colored(Palette.GoldLight).Middle(), Ui.Small(name).Colored(Palette.Ivory).Middle() };
+    static Column Figure(Label number, string name) =>
+        new() { number.Colored(Palette.GoldLight).Middle(), Ui.Small(name).Colored(Palette.Ivory).Middle() };
 
     static Drawing Wall(SKColor color) => Quill.Draw(Width, Height, quill =>
     {

@@ -6,6 +6,10 @@ sealed class LobbyShell(LobbyLayout view) : Component
     /// <summary>False where the gem button asks for the same page in every store variant.</summary>
     public bool GemsByStoreVariant { get; init; } = true;
 
+    public void replay() => load_scene("replay");
+
+    public void myClan() => load_scene("myclan");
+
     protected override void Start()
     {
         Show(view, view.menu);

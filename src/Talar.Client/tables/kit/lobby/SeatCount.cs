@@ -34,6 +34,6 @@ sealed class SeatCount : Box
         }
     }
 
-    static Box Chair(float angle) =>
-        new Box { Rotation = -float.RadiansToDegrees(angle) }.Sized(30, 13).At((Side / 2) + (Reach * MathF.Sin(angle)), (Side / 2) + (Reach * MathF.Cos(angle)));
+    static Box Chair(float angle) => new Box { Rotation = -float.RadiansToDegrees(angle) }
+        .Sized(30, 13).At((Side / 2) + (Reach * MathF.Sin(angle)), (Side / 2) + (Reach * MathF.Cos(angle)));
 }

@@ -20,7 +20,8 @@ sealed class roomBtn : Button
         seats = new SeatCount(template.Seats, GameArt.ColorOf(template.Game));
         num_users = entry.Text("num");
 
-        var options = new Row(8) { Fact(Icons.Clock, $"{time.ToText()} {T("SECOND")}", Palette.Gold), Allowed(Icons.Chat, chat), Allowed(Icons.Smile, emoji) };
+        var turn = Fact(Icons.Clock, $"{time.ToText()} {T("SECOND")}", Palette.Gold);
+        var options = new Row(8) { turn, Allowed(Icons.Chat, chat), Allowed(Icons.Smile, emoji) };
         this.Skinned(Theme.Panel).Pad(18, 10, 14, 12).Add(new Row(Theme.Gap)
         {
             picture,

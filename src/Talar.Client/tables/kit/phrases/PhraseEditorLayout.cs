@@ -17,19 +17,3 @@ sealed class PhraseEditorLayout : Page
             main_page.Grow());
     }
 }
-
-/// <summary>One phrase in the editor, as a speech bubble with a button that deletes it.</summary>
-sealed class quick_phrase_row : Row
-{
-    static readonly Skin Bubble = Theme.Panel with { Radius = 38 };
-
-    public readonly string message;
-    public readonly IconButton delete = new(Icons.Trash, Theme.Touch, Palette.Rose);
-
-    public quick_phrase_row(string message)
-        : base(Theme.Gap)
-    {
-        this.message = message;
-        this.Skinned(Bubble).Pad(26, 8, 10, 8).With(Ui.Icon(Icons.Chat, 34, Palette.Turquoise), Ui.Body(message).Wrapped().Grow(), delete);
-    }
-}

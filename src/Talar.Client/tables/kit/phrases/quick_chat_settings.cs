@@ -32,9 +32,7 @@ sealed class quick_chat_settings : Screen
         foreach (var (index, (message, id)) in phrases.Index())
         {
             Settings.Set($"pre-msg-{index.ToText()}", message);
-            var row = new quick_phrase_row(message);
-            row.delete.Tapped += () => message_delete(id);
-            view.main_page.Add(row);
+            view.main_page.Add(new quick_phrase_row(message, id, message_delete));
         }
 
         Settings.Set("num-pre-msg", phrases.Count);

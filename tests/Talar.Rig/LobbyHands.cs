@@ -3,7 +3,7 @@ using Talar.Client.Tables;
 namespace Talar.Rig;
 
 /// <summary>What a player does in a lobby.</summary>
-static class Lobbies
+static class LobbyHands
 {
     extension(Player player)
     {

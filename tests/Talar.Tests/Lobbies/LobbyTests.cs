@@ -1,0 +1,107 @@
+using Talar.Client.Tables;
+using Talar.Client.Widgets;
+
+namespace Talar.Tests.Lobbies;
+
+public class LobbyTests
+{
+    const string Shared = "block cant_create dasts join_old_room join_own_game load_room min_level question reauth room_full room_id url win";
+
+    [Theory]
+    [InlineData("hokm_talar", "room-list pls_verify new_notification new_message_from_world")]
+    [InlineData("shelem_talar", "room-list pls_verify new_notification")]
+    [InlineData("bidel_talar", "room-list pls_verify new_notification")]
+    [InlineData("takhte_talar", "room-list pls_verify new_notification takhte_url")]
+    [InlineData("live", "live-list")]
+    public void Each_lobby_hears_exactly_its_own_events_and_the_back_key_leads_home(string scene, string own)
+    {
+        using var player = Hall.Open(scene);
+        Assert.Equal($"{Shared} {own}".Split(' ').Order(), player.App.Screen!.Events.Order());
+
+        player.Press(Key.Back);
+        Assert.Equal("online", player.SceneName);
+    }
+
+    [Theory]
+    [InlineData("hokm", null)]
+    [InlineData("shelem", "room-list-shelem")]
+    [InlineData("bidel", "room-list-bidel")]
+    [InlineData("takhte", "room-list-bidel")]
+    public void A_lobby_enters_its_hall_and_polls_unless_its_list_is_pushed(string kind, string? poll)
+    {
+        using var player = Hall.Open($"{kind}_talar");
+        player.Wait(1.1);
+
+        Assert.Equal(kind, Assert.Single(player.Sent("join-talar"))["kind"]);
+        Assert.Single(player.Sent("ping"));
+        Assert.Equal(
+            Enumerable.Repeat($"""42["{poll}",null]""", poll is null ? 0 : 3),
+            player.Wire.Frames.Where(frame => frame.Contains("room-list")));
+    }
+
+    [Theory]
+    [InlineData("block", "REFUSEDBLOCKED")]
+    [InlineData("room_full", "REFUSEDFULL")]
+    [InlineData("min_level", "REFUSEDLEVEL")]
+    [InlineData("cant_create", "REFUSEDCREATE")]
+    [InlineData("pls_verify", "REFUSEDUNVERIFIED")]
+    public void A_refusal_is_explained_for_three_seconds(string refusal, string text)
+    {
+        using var player = Hall.Open("bidel_talar");
+        player.Push(refusal);
+        player.Wait(2.9);
+        Assert.Equal(player.T(text), Assert.Single(player.Shown<Toast>()).Label.Text);
+        player.Wait(0.2);
+        Assert.Empty(player.Shown<Toast>());
+    }
+
+    [Fact]
+    public void The_kicked_message_waits_for_a_game_lobby_and_shows_once()
+    {
+        using var player = Hall.Open("live", ("kick", 1));
+        Assert.Empty(player.Shown<Toast>());
+
+        player.Open("hokm_talar");
+        player.Wait(1.9);
+        Assert.True(player.Get<LobbyNotices>().kick_msg.IsShown);
+        player.Wait(0.2);
+        Assert.Empty(player.Shown<Toast>());
+
+        player.Open("hokm_talar");
+        Assert.Empty(player.Shown<Toast>());
+    }
+
+    [Fact]
+    public void Changing_lobby_takes_two_taps_within_three_seconds()
+    {
+        using var player = Hall.Open("hokm_talar");
+        var backgammon = player.Get<LobbySwitch>().bar.Buttons[3];
+        player.Tap(backgammon);
+        player.Wait(3.1);
+        player.Tap(backgammon);
+        Assert.Equal("hokm_talar", player.SceneName);
+
+        player.Tap(backgammon);
+        Assert.Equal(("takhte_talar", 3), (player.SceneName, player.Get<LobbySwitch>().bar.Chosen));
+    }
+
+    [Theory, InlineData("hokm_talar", "request_pp_gm_jev"), InlineData("live", "request_pp_gm")]
+    public void Only_the_live_lobby_ignores_the_store_variant(string scene, string request)
+    {
+        using var player = Hall.Open(scene, ("jevApp", 1));
+        player.Tap(player.Shown<GemButton>()[0]);
+        Assert.Single(player.Sent(request));
+    }
+
+    [Fact]
+    public void Every_backgammon_rules_link_opens()
+    {
+        using var player = Hall.Open("takhte_talar");
+        player.Tap("HOWTOPLAY");
+        Assert.Single(player.Sent("takhte_learn_url"));
+
+        player.Push("takhte_url", new { url = "https://example.org/a" });
+        player.Push("takhte_url", new { url = "https://example.org/b" });
+        Assert.Equal(["/a", "/b"], player.Device.Opened.Select(link => link.AbsolutePath));
+    }
+}
