@@ -7,6 +7,19 @@ static class LobbyHands
 {
     extension(Player player)
     {
+        /// <summary>Gets back to a lobby that has sent a newcomer to its tutorial. Does nothing where it has not.</summary>
+        public Player SkipTutorial()
+        {
+            player.Lab.Step();
+            if (player.App.Screen is Client.Community.helpcenter)
+            {
+                player.Tap("LESSONNEXT");
+                player.Tap("LESSONSKIP");
+            }
+
+            return player;
+        }
+
         /// <summary>Taps through the create panel of the open lobby and waits for the table.</summary>
         /// <param name="options">The settings key of each option to choose, and the value whose button is tapped.</param>
         public Player CreateRoom(params (string Key, int Value)[] options)

@@ -71,6 +71,34 @@ public class LobbyTests
         Assert.Empty(player.Shown<Toast>());
     }
 
+    [Theory]
+    [InlineData("hokm_talar", "hokm_talar", "helpcenter")]
+    [InlineData("shelem_talar", "helpcenter_shelem", "helpcenter_shelem")]
+    [InlineData("bidel_talar", "helpcenter_bidel", "helpcenter_bidel")]
+    public void Shelem_and_bidel_teach_a_newcomer_first_and_every_card_lobby_offers_its_tutorial(string lobby, string first, string tutorial)
+    {
+        using var player = Player.Scripted(lobby);
+        player.Wait(0.1);
+        Assert.Equal(first, player.SceneName);
+        Assert.Single(player.Sent("join-talar"));
+
+        player.SkipTutorial().Wait(0.1);
+        Assert.Equal(lobby, player.SceneName);
+        player.Tap("HOWTOPLAY");
+        Assert.Equal(tutorial, player.SceneName);
+    }
+
+    [Theory]
+    [InlineData("hokm_talar", "takhte")]
+    [InlineData("bidel_talar", "bidel-match")]
+    [InlineData("live", "poker")]
+    public void A_table_that_the_lobby_does_not_serve_is_not_loaded(string lobby, string kind)
+    {
+        using var player = Hall.Open(lobby);
+        player.Push("load_room", new { kind });
+        Assert.Equal(lobby, player.SceneName);
+    }
+
     [Fact]
     public void Changing_lobby_takes_two_taps_within_three_seconds()
     {

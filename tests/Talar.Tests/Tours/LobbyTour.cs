@@ -7,10 +7,7 @@ public class LobbyTour
     [Theory, InlineData("en"), InlineData("pr")]
     public void The_four_halls(string language)
     {
-        using var player = Tour.Begin(language);
-        player.Settings.Set("start_help_shelem", 1);
-        player.Settings.Set("start_help_bidel", 1);
-        player.EnterLobby(1);
+        using var player = Tour.Begin(language).EnterLobby(1);
         foreach (var next in (string[])["SHELEM", "BIDEL", "TAKHTE", "HOKM"])
         {
             player.Look(settle: 1);
@@ -20,7 +17,14 @@ public class LobbyTour
             player.Tap(player.Get<CreateGamePanel>().create_game_panel.CloseButton);
             player.Tap(next);
             player.Tap(next);
+            player.SkipTutorial();
         }
+
+        player.Push("min_level");
+        player.Look("refused");
+        player.Wait(3);
+        player.Tap("SHELEM");
+        player.Look("switch");
     }
 
     [Theory, InlineData("en"), InlineData("pr")]

@@ -9,6 +9,9 @@ sealed class LobbySwitch(LobbyLayout view, RoomList rooms) : Component
     {
         var side = new GamesSidePanel();
         Add(side);
+
+        // Over the banner, so that each emblem stands above its tab and no room is covered.
+        side.rooms_online_container.Aligned(Align.Stretch, Align.Start).Margin(Theme.Gap, 112, Theme.Gap);
         view.Head.Add(bar);
         bar.Chosen = view.Game - 1;
         bar.Picked += place => side.open_side(place + 1);
