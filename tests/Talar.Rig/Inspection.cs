@@ -43,9 +43,12 @@ static class Inspection
     static bool InView(Node node) => node.SelfAndAncestors().OfType<ScrollList>().All(list => AreaOf(list).Contains(node.CentreOnCanvas));
 
     static bool IsBehindOverlay(Player player, Control control) => player.Shown<Box>().Exists(box =>
-        box is Scrim or Client.Session.WorldMessagePanel
+        (box is Scrim or Client.Session.WorldMessagePanel || IsGamesPanel(player, box))
         && !control.SelfAndAncestors().Contains(box)
         && (box is Scrim ? player.Scene.Pointer.ControlAt(control.CentreOnCanvas)?.SelfAndAncestors().Contains(box) == true : AreaOf(box).Contains(control.CentreOnCanvas)));
+
+    static bool IsGamesPanel(Player player, Box box) =>
+        player.App.Screen!.Components.OfType<Client.Session.GamesSidePanel>().Any(side => side.rooms_online_container == box);
 
     static SKRect AreaOf(Node node) => node.ToCanvas.MapRect(node.Bounds);
 }
