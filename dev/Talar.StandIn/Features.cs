@@ -31,5 +31,10 @@ static class Features
         world.Add(new LiveLobby(world));
         world.Add(new Replays(world));
         world.Add(new TakhteGame(world));
+        world.Add(new Friendships(world));
+        world.Add(new PrivateChats(world));
+        world.Add(new PenFriends(world));
+        world.Add(new FriendList(world));
+        world.Add(new ClanChat(world));
     }
 }
