@@ -15,7 +15,6 @@ static class Features
         world.Add(new Profiles(world));
         world.Add(new News(world));
         world.Add(new Clans(world));
-        world.Add(new AddFriend(world));
         world.Add(new Rooms(world));
         world.Add(new Results());
         world.Add(new Lobby(world));

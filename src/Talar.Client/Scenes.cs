@@ -18,6 +18,11 @@ static class Scenes
         ["live"] = () => new Spectate.live(),
         ["quick_chat_settings"] = () => new Tables.quick_chat_settings(),
 
+        ["friends"] = () => new Community.friends(),
+        ["friendrequest"] = () => new Community.friendrequest(),
+        ["chat_private"] = () => new Community.chat_private(),
+        ["chat"] = () => new Community.chat(),
+
         ["news"] = () => new Community.news(),
 
         ["helpcenter"] = () => new Community.helpcenter(Community.HokmLessons.Tutorial()),

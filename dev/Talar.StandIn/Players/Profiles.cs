@@ -30,6 +30,7 @@ sealed class Profiles
         win_percent = 100 * account[game].Wins / Math.Max(1, account[game].Wins + account[game].Losses),
         username = account.Name,
         avatar = world.Accounts.PictureUrl(account),
+        game = game.ToString().ToLowerInvariant(),
     };
 
     /// <summary>Made up from the name, so that it is the same every time.</summary>

@@ -13,9 +13,12 @@ sealed class Badge : Box
     public string Text => count.Text;
 
     /// <summary>Shows a count above 0 and hides the badge for any other.</summary>
-    public void Count(int value)
+    public void Count(int value) => Show(value > 0 ? value.ToText() : "");
+
+    /// <summary>Shows a count that is already written out; an empty one hides the badge.</summary>
+    public void Show(string text)
     {
-        Visible = count.Visible = value > 0;
-        count.Text = value > 0 ? value.ToText() : "";
+        Visible = count.Visible = text != "";
+        count.Text = text;
     }
 }

@@ -9,7 +9,7 @@ class Page : Column
     {
         Title = Ui.Title(title).Elided();
         var titles = new Column { Title, Subtitle };
-        this.Pad(Theme.Gutter, 20, Theme.Gutter, Theme.Gap).Add(new Row(Theme.Gap) { Back, titles.Grow(), Actions }.Tall(92));
+        this.Pad(Theme.Gutter, 20, Theme.Gutter, Theme.Gap).Add(Header.With(Back, titles.Grow(), Actions).Tall(92));
         if (back is not null)
         {
             Back.Opens(back);
@@ -24,4 +24,6 @@ class Page : Column
     public Label Subtitle { get; } = Ui.Caption().Colored(Palette.Turquoise).Elided().Hidden();
 
     public Row Actions { get; } = new(12);
+
+    protected Row Header { get; } = new(Theme.Gap);
 }

@@ -19,6 +19,9 @@ public sealed class Pointer
     /// <summary>A press has ended; carries how far it moved, in window pixels.</summary>
     public event Action<SKPoint>? Swiped;
 
+    /// <summary>A press has begun and not yet ended.</summary>
+    public bool IsDown => start is not null;
+
     public Cursor Cursor => hovered is { Enabled: true, IsShown: true } ? hovered.Cursor : Cursor.Arrow;
 
     /// <summary>The control that a press at this point would go to.</summary>

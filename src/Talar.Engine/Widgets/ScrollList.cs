@@ -65,6 +65,9 @@ public class ScrollList : Control
 
     public void ScrollBy(float units) => MoveTo(ScrollY + units);
 
+    /// <summary>Keeps the window where it is through the next change of rows, instead of with the row at its top.</summary>
+    public void HoldStill() => ScrollAfterLayout(() => ScrollY);
+
     /// <summary>Scrolls no further than it takes to bring a row, or something inside one, into view.</summary>
     public void Reveal(Node node) => ScrollAfterLayout(() =>
     {

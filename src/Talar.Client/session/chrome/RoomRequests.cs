@@ -6,7 +6,8 @@ sealed class RoomRequests : Component
     /// <summary>Every create request carries this name; the server names the room itself.</summary>
     public const string RoomName = "test34";
 
-    static readonly Dictionary<string, string> JoinEvents = new()
+    /// <summary>The request that joins each kind of room.</summary>
+    public static readonly IReadOnlyDictionary<string, string> JoinEvents = new Dictionary<string, string>
     {
         ["hokm"] = "joinGame",
         ["shelem"] = "joinGame-shelem",

@@ -38,10 +38,16 @@ sealed class message(ChatOwner owner) : Column(6)
 
     public bool Muted { get; private set; }
 
+    public Button? menu_btn { get; private set; }
+
+    public Button? react_btn { get; private set; }
+
     public MessageLayout view => field ??= new MessageLayout(username, mine, time);
 
     /// <summary>How a reply quotes this message.</summary>
-    public string Quote => $"{T("REPLYTO")}{username} - {message_txt}";
+    public string Quote => QuoteOf(username, message_txt);
+
+    public static string QuoteOf(string username, string text) => $"{T("REPLYTO")}{username} - {text}";
 
     public message Start()
     {
@@ -59,12 +65,12 @@ sealed class message(ChatOwner owner) : Column(6)
 
         if (!mine || owner is { open_reply: not null } or { edit_message: not null })
         {
-            view.AddControl(Icons.More).Tapped += show_menu;
+            menu_btn = view.AddControl(Icons.More).OnTapped(show_menu);
         }
 
         if (!mine && owner.react_message is not null)
         {
-            view.AddControl(Icons.Smile).Tapped += open_react_panel;
+            react_btn = view.AddControl(Icons.Smile).OnTapped(open_react_panel);
         }
 
         return this;
@@ -166,7 +172,11 @@ sealed class message(ChatOwner owner) : Column(6)
     void Toggle(ref Node? panel, int columns, Button?[] controls)
     {
         var wasOpen = panel is not null;
-        close_menu();
+        foreach (var row in Parent!.Children.OfType<message>())
+        {
+            row.close_menu();
+        }
+
         if (!wasOpen)
         {
             var plate = new Grid(columns).Skinned(Theme.Well with { Border = Palette.Edge }).Pad(6).With(controls.OfType<Button>());

@@ -1,18 +1,23 @@
 namespace Talar.Client.Tables;
 
-/// <summary>The profile popup's button that asks its player to be friends, and the server's answer.</summary>
-sealed class AddFriend(ProfilePopup profile) : Component
+/// <summary>A button that asks a player to be friends, and the server's answer.</summary>
+sealed class AddFriend(Button button, Func<string> name) : Component
 {
     internal readonly MessagePopup friend_status = new(T("FRIENDS"));
+    readonly Button button = button;
+
+    /// <summary>Puts the button in a profile popup, for the player it shows.</summary>
+    public AddFriend(ProfilePopup profile)
+        : this(Ui.Primary(T("ADDFRIEND"), Icons.PersonAdd), () => profile.user_profile_str) => profile.view.actions.Insert(0, button.Grow());
+
+    public void add_friend() => Send("add_friend", ("name", name()));
 
     protected override void Start()
     {
-        profile.view.actions.Insert(0, Ui.Primary(T("ADDFRIEND"), Icons.PersonAdd).Grow().OnTapped(add_friend));
+        button.Tapped += add_friend;
         Show(friend_status);
         On("add_friend_res", add_friend_res);
     }
-
-    void add_friend() => Send("add_friend", ("name", profile.user_profile_str));
 
     void add_friend_res(Reply reply)
     {

@@ -8,6 +8,9 @@ sealed class ProfileGames(ProfilePopup popup, params string[] kinds) : Component
 
     string kind_profile = kinds[0];
 
+    /// <summary>Closing the popup goes back to the first game.</summary>
+    public bool StartsOver { get; init; }
+
     string NextKind => kinds[(Array.IndexOf(kinds, kind_profile) + 1) % kinds.Length];
 
     public void user_profile(string username)
@@ -21,6 +24,7 @@ sealed class ProfileGames(ProfilePopup popup, params string[] kinds) : Component
         var now_game = popup.view.Title;
         popup.view.actions.Insert(0, next_game.Grow(1.4f).OnTapped(next_Game));
         popup.Shown += reply => now_game.Text = TitleOf(reply.Text("game")) ?? now_game.Text;
+        popup.view.Dismissed += () => kind_profile = StartsOver ? kinds[0] : kind_profile;
     }
 
     static string? TitleOf(string kind) => kind switch

@@ -19,6 +19,9 @@ sealed class SeasonsList(string[] games, string opensOn = "1", FramePacing? paci
         seasons_container.Dismissed += () => pacing?.limit_fps();
         tabs.Picked += tab => seasons_show_only(games[tab]);
         On("seasons", seasons);
+
+        // "Backgammon" needs more than an equal share of the bar.
+        tabs.Buttons.ElementAtOrDefault(Array.IndexOf(games, "4"))?.Grow(1.5f);
     }
 
     void seasons(Reply reply)
