@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Talar.Client.Platform;
 
 namespace Talar.Rig;
@@ -5,7 +6,7 @@ namespace Talar.Rig;
 /// <summary>A data folder in memory. Hand the same one to a second client to restart the game.</summary>
 sealed class MemoryFiles : IDataFiles
 {
-    public Dictionary<string, byte[]> Contents { get; } = [];
+    public ConcurrentDictionary<string, byte[]> Contents { get; } = [];
 
     /// <summary>While set, writes fail as on a full disk.</summary>
     public bool FailWrites { get; set; }

@@ -33,6 +33,9 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 
     public Scene? Scene { get; private set; }
 
+    /// <summary>Another scene has been asked for, and opens at the end of this frame.</summary>
+    public bool IsLeaving => next is not null;
+
     public double Time { get; private set; }
 
     public Pacing Pacing { get; set; } = new(30, 1);

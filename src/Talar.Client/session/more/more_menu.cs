@@ -20,7 +20,7 @@ sealed class more_menu : Screen
 
     void send_tg() => App.Links.Open($"tg://resolve?domain={Config.support_channel}");
 
-    void send_bot() => App.Links.Open($"tg://resolve?domain={(ServerTextsInEnglish ? Config.bot_en : Config.bot_pr)}&start=123");
+    void send_bot() => OpenBot("123");
 
     void exit()
     {

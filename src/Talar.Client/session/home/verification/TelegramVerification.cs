@@ -1,0 +1,58 @@
+namespace Talar.Client.Session;
+
+/// <summary>Verifies the account with a code that the player sends to the Telegram bot.</summary>
+sealed class TelegramVerification : Component
+{
+    internal readonly VerificationPanel ph_panel_tele = new(T("VERIFYBYTELEGRAM"), Icons.Send);
+    internal readonly Label err_tele = Ui.Paragraph().Colored(Palette.Gold);
+    internal readonly IconButton copy_btn = new(Icons.Copy);
+    internal readonly TextButton rechcek_btn_tele = Ui.Secondary(T("VERIFYCHECK"), Icons.Refresh);
+    internal readonly Button back = Ui.Link(T("VERIFYOTHERWAY"));
+
+    readonly Label code = Ui.Title().Colored(Palette.Turquoise).Middle().Elided();
+
+    public void Open(string main_code, bool required)
+    {
+        (code.Text, err_tele.Text) = (main_code, "");
+        rechcek_btn_tele.Visible = back.Visible = true;
+        ph_panel_tele.Required = required;
+        ph_panel_tele.Show();
+    }
+
+    protected override void Start()
+    {
+        ph_panel_tele.Body.With(
+            Ui.Paragraph(T("VERIFYTELEGRAMSTEPS")),
+            new Row { code.Margin(start: 72).Grow(), copy_btn.OnTapped(copy) }.Skinned(Theme.Well).Pad(12),
+            err_tele,
+            Ui.Primary(T("HOMEOPENBOT"), Icons.Send).OnTapped(open_tele_verify),
+            rechcek_btn_tele.OnTapped(check_status),
+            back);
+        Show(ph_panel_tele);
+        On("phone_acc", phone_acc);
+    }
+
+    void copy() => (Scene.Stage.Host.Clipboard, err_tele.Text) = (code.Text, T("COPYDONE"));
+
+    void open_tele_verify() => OpenBot("confirm");
+
+    void check_status()
+    {
+        err_tele.Text = "";
+        Send("check_verify");
+    }
+
+    void phone_acc(Reply reply)
+    {
+        switch (reply.Json("status"))
+        {
+            case "1":
+                err_tele.Text = T("TELEOK");
+                ph_panel_tele.Required = rechcek_btn_tele.Visible = back.Visible = false;
+                break;
+            case "2":
+                err_tele.Text = T("TELEERR");
+                break;
+        }
+    }
+}
