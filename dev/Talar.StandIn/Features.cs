@@ -11,12 +11,14 @@ static class Features
         world.Add(new Pictures(world));
         world.Add(new UserData(world));
         world.Add(new GemPage(world));
+        world.Add(new Verification(world));
         world.Add(new QuickPhrases(world));
         world.Add(new Profiles(world));
         world.Add(new News(world));
         world.Add(new Clans(world));
         world.Add(new Rooms(world));
         world.Add(new Results());
+        world.Add(new XpAwards(world));
         world.Add(new Lobby(world));
         world.Add(new Doors(world));
         world.Add(new Seating(world));
