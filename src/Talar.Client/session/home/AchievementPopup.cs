@@ -15,11 +15,12 @@ sealed class AchievementPopup(LevelProgress progress) : Component
 
     protected override void Start()
     {
+        var amount = new Row(12) { new Picture(Ornaments.Xp).Sized(52), Achivment_xp_num.Shrink(), Ui.Heading("XP") };
         Achivment_xp_panel.Body.With(
             new Box { new Picture(Ornaments.Burst), new Picture(Ornaments.Trophy).Sized(200).Centred(), anim_stars.Centred() }.Tall(300),
             Achivment_xp_title,
             Achivment_xp_text,
-            new Row(12) { new Picture(Ornaments.Xp).Sized(52), Achivment_xp_num.Shrink(), Ui.Heading("XP") }.Unmirrored().Skinned(Theme.Pill).Pad(28, 10).Centred(),
+            amount.Unmirrored().Skinned(Theme.Pill).Pad(28, 10).Centred(),
             collect.OnTapped(show_stars));
         Show(Achivment_xp_panel);
         On("user_xps", user_xps);

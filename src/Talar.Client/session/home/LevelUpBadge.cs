@@ -38,7 +38,7 @@ sealed class LevelUpBadge : Component
         new_level.Add(new Column
         {
             new Box { rays, medal, stars.Centred() }.Sized(600),
-            new Label(Theme.Display, T("HOMELEVELUP")).Middle(),
+            new Box { new Label(Theme.Display, T("HOMELEVELUP")).Middle() }.Skinned(Theme.Sheet with { Radius = Skin.Round }).Pad(56, 10).Centred(),
         }.Centred().Margin(bottom: 120));
         Screen.Layers.Notices.Add(new_level);
     }

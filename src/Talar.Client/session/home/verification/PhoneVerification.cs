@@ -34,15 +34,19 @@ sealed class PhoneVerification : Component
         On("code_verify", code_verify);
     }
 
-    void get_code() => Send("get_code", ("phone", phone_num.Text));
+    void get_code()
+    {
+        phone_code.Text = "";
+        Send("get_code", ("phone", phone_num.Text));
+    }
 
     void verify_code() => Send("verify_code", ("phone", phone_num.Text), ("code", code.Text));
 
     void recode()
     {
         (re_code_btn.Visible, verify_code_btn.Visible) = (false, true);
-        phone_code.Text = "کد جدید برای شما ارسال شد.";
         get_code();
+        phone_code.Text = "کد جدید برای شما ارسال شد.";
     }
 
     void enter_code(Reply reply)
