@@ -63,7 +63,7 @@ public class LobbyTests
 
         player.Open("hokm_talar");
         player.Wait(1.9);
-        Assert.True(player.Get<LobbyNotices>().kick_msg.IsShown);
+        Assert.True(player.Get<Client.Session.KickedMessage>().kick_msg.IsShown);
         player.Wait(0.2);
         Assert.Empty(player.Shown<Toast>());
 
