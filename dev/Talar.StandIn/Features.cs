@@ -19,6 +19,10 @@ static class Features
         world.Add(new Rooms(world));
         world.Add(new Results());
         world.Add(new XpAwards(world));
+        world.Add(new Rankings(world));
+        world.Add(new Experience(world));
+        world.Add(new Achievements(world));
+        world.Add(new Boosts(world));
         world.Add(new Lobby(world));
         world.Add(new Doors(world));
         world.Add(new Seating(world));

@@ -25,6 +25,11 @@ static class Scenes
 
         ["news"] = () => new Community.news(),
 
+        ["best"] = () => new Community.best(),
+        ["levels"] = () => new Community.levels(),
+        ["xps"] = () => new Community.xps(),
+        ["achivements"] = () => new Community.achivements(),
+        ["bashe"] = () => new Community.bashe(),
         ["helpcenter"] = () => new Community.helpcenter(Community.HokmLessons.Tutorial()),
         ["helpcenter_shelem"] = () => new Community.helpcenter(Community.ShelemLessons.Tutorial()),
         ["helpcenter_bidel"] = () => new Community.helpcenter(Community.BidelLessons.Tutorial()),

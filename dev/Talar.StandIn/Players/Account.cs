@@ -21,6 +21,8 @@ sealed class Standing
     public int Wins { get; set; }
 
     public int Losses { get; set; }
+
+    public int WinPercent => 100 * Wins / Math.Max(1, Wins + Losses);
 }
 
 sealed class Account(string id, string name)

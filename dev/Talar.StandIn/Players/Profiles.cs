@@ -27,7 +27,7 @@ sealed class Profiles
         rank = world.Accounts.Rank(account, player => player[game].Weekly),
         rank_all = world.Accounts.Rank(account, player => player[game].Points),
         level = account.Level,
-        win_percent = 100 * account[game].Wins / Math.Max(1, account[game].Wins + account[game].Losses),
+        win_percent = account[game].WinPercent,
         username = account.Name,
         avatar = world.Accounts.PictureUrl(account),
         game = game.ToString().ToLowerInvariant(),

@@ -16,7 +16,8 @@ sealed record FinishedMatch(string Id, GameKind Kind, string RoomName, IReadOnly
 sealed class Results
 {
     /// <summary>The amount that the win panel counts up to.</summary>
-    const int WinnerXp = 10;
+    public const int WinnerXp = 10;
+
     const int WinnerPoints = 30;
     const int LoserPoints = 5;
     const int MostKept = 200;

@@ -6,7 +6,7 @@ namespace Talar.Client.Community;
 sealed class Felt : Picture
 {
     public const float Width = 672;
-    public const float Height = 610;
+    public const float Height = 630;
 
     static readonly ConcurrentDictionary<int, Drawing> Cloths = new();
 

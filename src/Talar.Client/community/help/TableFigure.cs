@@ -6,7 +6,7 @@ class TableFigure : Box
     protected const float MiddleX = Felt.Width / 2;
     protected const float MiddleY = Felt.Height / 2;
 
-    static readonly SKPoint[] Seats = [new(MiddleX, 540), new(580, MiddleY), new(MiddleX, 70), new(92, MiddleY)];
+    static readonly SKPoint[] Seats = [new(MiddleX, 556), new(580, MiddleY), new(MiddleX, 74), new(92, MiddleY)];
     static readonly string[] Faces = ["😎", "🤔", "😊", "🤓"];
 
     /// <param name="notes">What stands under each player; by default, the roles of a partnership game.</param>

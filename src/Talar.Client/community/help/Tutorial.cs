@@ -18,8 +18,13 @@ sealed class Lesson : Column
     {
         var parts = text.Split('\n', 2);
         Figures = new Column(18) { Justify = Align.Center }.With(figures.Select(figure => figure.Aligned(Align.Center)));
-        var words = Ui.Panel(Ui.Title(parts[0]).Colored(Palette.Gold).Middle(), Ui.Flourish(), Ui.Paragraph(parts[^1]));
-        this.With(Figures.Tall(Felt.Height).Unmirrored(), words.Pad(28, 18).Grow());
+        var words = new Column(6)
+        {
+            Ui.Title(parts[0]).Colored(Palette.Gold).Middle(),
+            Ui.Flourish(),
+            new Label(Theme.Body with { Size = 28 }, parts[^1]).Wrapped().Middle().Grow(),
+        };
+        this.With(Figures.Tall(Felt.Height).Unmirrored(), words.Skinned(Theme.Panel).Pad(22, 18).Grow());
     }
 
     public Column Figures { get; }
