@@ -25,8 +25,9 @@ sealed class PictureLoader(Scene scene, Https https)
         }
 
         var photo = await download;
-        running.Remove(url);
-        if (photo is not null)
+
+        // A download that a fresh one has overtaken must not leave its outdated picture behind.
+        if (running.GetValueOrDefault(url) == download && running.Remove(url) && photo is not null)
         {
             arrived[url] = new WeakReference<Photo>(photo);
         }

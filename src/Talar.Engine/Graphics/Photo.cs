@@ -5,6 +5,9 @@ public sealed class Photo : Sprite
 {
     const long MaxPixels = 50_000_000;
 
+    // A JPEG is scaled down as it is decoded; a PNG of a few kilobytes would take its full size in memory.
+    const long MaxDecodedPixels = 4096 * 4096;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKImage image;
@@ -36,7 +39,8 @@ public sealed class Photo : Sprite
         var scale = Math.Min(1, (float)maxSide / Math.Max(codec.Info.Width, codec.Info.Height));
         var stored = codec.GetScaledDimensions(Math.Min(1, scale * 2));
         using var bitmap = new SKBitmap();
-        if (!bitmap.TryAllocPixels(new SKImageInfo(stored.Width, stored.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+        if ((long)stored.Width * stored.Height > MaxDecodedPixels
+            || !bitmap.TryAllocPixels(new SKImageInfo(stored.Width, stored.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
         {
             return null;

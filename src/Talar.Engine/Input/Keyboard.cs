@@ -47,11 +47,17 @@ public sealed class Keyboard
         if (stops.Count > 0)
         {
             var at = stops.FindIndex(stop => stop == focused);
-            Focus(stops[at < 0 && direction < 0 ? ^1 : (at + direction + stops.Count) % stops.Count]);
+            var next = stops[at < 0 && direction < 0 ? ^1 : (at + direction + stops.Count) % stops.Count];
+            Focus(next);
+            ListAround(next)?.Reveal(next);
         }
     }
 
-    // What a popup covers cannot be tapped, so it cannot be tabbed to either.
-    bool IsStop(Control control) => control is { Focusable: true, IsShown: true, Enabled: true }
-        && scene.Pointer.ControlAt(control.ToCanvas.MapPoint(control.Bounds.MidX, control.Bounds.MidY)) == control;
+    static ScrollList? ListAround(Control control) => control.SelfAndAncestors().OfType<ScrollList>().FirstOrDefault();
+
+    // What a popup covers cannot be tapped, so it cannot be tabbed to either. A row that is only out of view can.
+    bool IsStop(Control control) => control is { Focusable: true, IsShown: true, Enabled: true } && IsUncovered(ListAround(control) ?? control);
+
+    bool IsUncovered(Control control) =>
+        scene.Pointer.ControlAt(control.ToCanvas.MapPoint(control.Bounds.MidX, control.Bounds.MidY))?.SelfAndAncestors().Contains(control) == true;
 }

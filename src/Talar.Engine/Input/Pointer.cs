@@ -31,7 +31,9 @@ public sealed class Pointer
     {
         Hover(point);
         start = point;
-        var target = hovered is { Enabled: true } ? hovered : null;
+        
+        // A disabled row takes no tap, but its list can still be dragged by it.
+        var target = hovered is { Enabled: true } ? hovered : hovered?.SelfAndAncestors().OfType<ScrollList>().FirstOrDefault();
 
         // A button leaves the caret where it is, so that a player can tap "send" and type on.
         if (target is not Button)

@@ -40,11 +40,11 @@ public sealed class Scene
     /// <summary>The sequences that are waiting and the work that is still running off the main thread.</summary>
     public int Pending => Timeline.Count + BackgroundWork.Length;
 
+    public Task[] BackgroundWork => [.. background.Where(task => !task.IsCompleted)];
+
     internal Timeline Timeline { get; }
 
     internal Damage Damage { get; } = new();
-
-    internal Task[] BackgroundWork => [.. background.Where(task => !task.IsCompleted)];
 
     public void Own(IDisposable resource) => owned.Add(resource);
 

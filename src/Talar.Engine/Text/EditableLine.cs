@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Topten.RichTextKit;
 
@@ -43,9 +44,15 @@ sealed class EditableLine(TextStyle style, bool masked)
 
     public void MoveToX(float x, bool extend) => MoveTo(Stops.MinBy(stop => Math.Abs(XOf(stop) - x)), extend);
 
-    /// <summary>Moves to the nearest stop to the left (-1) or the right (1).</summary>
+    /// <summary>Moves to the nearest stop to the left (-1) or the right (1), or to that side of the selection.</summary>
     public void Step(int direction, bool extend)
     {
+        if (anchor != Caret && !extend)
+        {
+            MoveTo((XOf(anchor) - CaretX) * direction > 0 ? anchor : Caret, extend: false);
+            return;
+        }
+
         var from = CaretX;
         var beyond = Stops.Where(stop => (XOf(stop) - from) * direction > 0.01f).OrderBy(stop => XOf(stop) * direction);
         MoveTo(beyond.FirstOrDefault(Caret), extend);
@@ -56,7 +63,7 @@ sealed class EditableLine(TextStyle style, bool masked)
     {
         if (anchor == Caret)
         {
-            anchor = direction < 0 ? Stops.LastOrDefault(stop => stop < Caret, Caret) : Stops.FirstOrDefault(stop => stop > Caret, Caret);
+            anchor = direction < 0 ? CharacterEdges().LastOrDefault(edge => edge < Caret) : CharacterEdges().FirstOrDefault(edge => edge > Caret, Caret);
         }
 
         Insert("", int.MaxValue);
@@ -89,6 +96,10 @@ sealed class EditableLine(TextStyle style, bool masked)
             yield return (Math.Min(from, to), Math.Max(from, to));
         }
     }
+
+    // Finer than the caret's stops: a ligature such as lam-alef is one shape, but it is deleted letter by letter.
+    IEnumerable<int> CharacterEdges() =>
+        StringInfo.ParseCombiningCharacters(Text).Select(start => Text[..start].EnumerateRunes().Count()).Append(Length);
 
     // Where two directions meet an index has two places; the caret stays with the character before it, just typed.
     float XOf(int index) => Layout is null

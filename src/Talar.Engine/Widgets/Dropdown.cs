@@ -48,10 +48,12 @@ public sealed class Dropdown : Button
         var half = (options.Count * OptionHeight / 2) + 6;
         var y = own.Bottom + (2 * half) <= root.Size.Height ? own.Bottom + half : own.Top - half;
         root.Add(sheet.With(list.At(root.Mirrored ? root.Size.Width - own.MidX : own.MidX, y)));
+        ((Button)list.Children[Math.Max(0, options.Keys.ToList().IndexOf(Value))]).Focus();
 
         void Pick(int option)
         {
             sheet.Remove();
+            Focus();
             if (option != Value)
             {
                 Value = option;

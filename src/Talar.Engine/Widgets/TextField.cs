@@ -12,6 +12,7 @@ public sealed class TextField : Control
     readonly EditableLine line;
     readonly Label hint;
     float scroll;
+    bool doubleClicked;
     double pressedAt = double.NegativeInfinity;
 
     /// <param name="password">Shows dots, and never lets its text be copied.</param>
@@ -74,12 +75,18 @@ public sealed class TextField : Control
     protected internal override void OnPress(SKPoint point)
     {
         var now = Scene!.Stage.Time;
-        var again = now - pressedAt < DoubleClick;
+        doubleClicked = now - pressedAt < DoubleClick;
         pressedAt = now;
-        Edit(again ? SelectAll : () => line.MoveToX(point.X - Origin, extend: false));
+        Edit(doubleClicked ? SelectAll : () => line.MoveToX(point.X - Origin, extend: false));
     }
 
-    protected internal override void OnDrag(SKPoint point) => Edit(() => line.MoveToX(point.X - Origin, extend: true));
+    protected internal override void OnDrag(SKPoint point)
+    {
+        if (!doubleClicked)
+        {
+            Edit(() => line.MoveToX(point.X - Origin, extend: true));
+        }
+    }
 
     protected internal override void OnKey(KeyPress press)
     {
@@ -109,8 +116,8 @@ public sealed class TextField : Control
                 }
 
                 break;
-            case Key.Paste:
-                Type(host.Clipboard);
+            case Key.Paste when host.Clipboard is { Length: > 0 } pasted:
+                Type(pasted);
                 break;
         }
     }

@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Talar.Tests.Engine;
+
+public class PaintingTests
+{
+    // Skia smooths an edge differently where a clip cuts it, a lone pixel even much so. Stale pixels come in crowds.
+    const int SmoothingNoise = 96;
+    const int StrayChannels = 6;
+
+    static readonly Drawing Disc = new(60, 60, canvas => canvas.DrawCircle(30, 30, 30, Brush.Fill(SKColors.Yellow)));
+
+    [Theory]
+    [InlineData(1, 360, 640)]
+    [InlineData(2, 333, 777)]
+    [InlineData(3, 800, 500)]
+    public void Repainting_what_changed_gives_the_same_picture_as_repainting_everything(int seed, int width, int height)
+    {
+        using var partial = new RandomScene(seed, new(width, height));
+        using var whole = new RandomScene(seed, new(width, height));
+        for (var round = 0; round < 150; round++)
+        {
+            partial.Change();
+            whole.Change();
+            whole.stage.Stage.RepaintAll();
+
+            var differing = DifferingChannels(partial.Paint(), whole.Paint());
+            Assert.True(differing <= StrayChannels, $"In round {round}, {differing} channels differ.");
+        }
+    }
+
+    [Fact]
+    public void An_unchanged_screen_paints_nothing_and_a_change_only_its_own_surroundings()
+    {
+        var label = new Label(BareStage.White, "12").At(100, 100);
+        var hidden = new Label(BareStage.White).Hidden();
+        using var stage = new BareStage(label, hidden, new Box().Skinned(BareStage.Plate).Sized(300).At(400, 900));
+        stage.Host.Paint();
+
+        (label.Text, hidden.Text) = ("12", "unseen");
+        stage.Do(new PointerMove(new(400, 900)));
+        Assert.Empty(stage.Host.Paint());
+
+        label.Text = "13";
+        stage.Step();
+        Assert.True(new SKRectI(50, 50, 150, 150).Contains(Assert.Single(stage.Host.Paint())));
+    }
+
+    [Fact]
+    public void A_turned_and_scaled_node_is_hit_where_it_is_seen()
+    {
+        var card = new Button { Rotation = 35, Pivot = new(0.5f, 1.3f) }.Skinned(new Skin(SKColors.White, 0)).Sized(140, 200).At(100, 100);
+        using var stage = new BareStage(new Box { Scale = new(1.5f, 1.5f), Offset = new(-40, 25) }.With(card).Sized(200).At(300, 600));
+
+        var seen = (from x in Enumerable.Range(0, 72) from y in Enumerable.Range(30, 70) select new SKPointI(x * 10, y * 10))
+            .ToLookup(point => stage.PixelAt(point.X, point.Y));
+
+        Assert.InRange(seen[SKColors.White].Count(), 600, 660);
+        Assert.All(seen[SKColors.White], point => Assert.Same(card, ControlAt(point)));
+        Assert.All(seen[SKColors.Black], point => Assert.Null(ControlAt(point)));
+
+        Control? ControlAt(SKPointI pixel) => stage.Scene.Pointer.ControlAt(new SKPoint(pixel.X + 0.5f, pixel.Y + 0.5f));
+    }
+
+    static int DifferingChannels(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other)
+    {
+        var count = 0;
+        for (var i = one.CommonPrefixLength(other); i < one.Length; i += 1 + one[(i + 1)..].CommonPrefixLength(other[(i + 1)..]))
+        {
+            count += Math.Abs(one[i] - other[i]) > SmoothingNoise ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    /// <summary>A tree that changes in the same way for the same seed.</summary>
+    sealed class RandomScene : IDisposable
+    {
+        public readonly BareStage stage = new();
+
+        readonly Random random;
+
+        public RandomScene(int seed, SKSizeI pixels)
+        {
+            random = new Random(seed);
+            stage.Host.Resize(pixels);
+            stage.Scene.RightToLeft = seed % 2 == 0;
+            stage.Scene.Root.Add(new Grid(3, 20).Pad(60).With(Enumerable.Range(0, 12).Select(_ => Make(depth: 2))));
+        }
+
+        public void Change()
+        {
+            for (var changes = random.Next(1, 4); changes > 0; changes--)
+            {
+                var nodes = stage.Scene.Root.SelfAndDescendants().Skip(2).Where(node => node.Parent is not ScrollList).ToList();
+                Change(nodes[random.Next(nodes.Count)]);
+            }
+
+            stage.Do(new PointerMove(new(random.Next(400), random.Next(600))));
+        }
+
+        public ReadOnlySpan<byte> Paint()
+        {
+            stage.Host.Paint();
+            return stage.Host.Screen.GetPixelSpan();
+        }
+
+        public void Dispose() => stage.Dispose();
+
+        void Change(Node node)
+        {
+            Action[] changes =
+            [
+                () => node.Visible = !node.Visible,
+                () => node.Offset = new(random.Next(-60, 60), random.Next(-60, 60)),
+                () => node.Rotation = random.Next(4) * 25,
+                () => node.Scale = new(0.5f + random.NextSingle(), 0.5f + random.NextSingle()),
+                () => node.Opacity = random.Next(5) / 4f,
+                () => node.Sized(random.Next(40, 160), random.Next(40, 120)),
+                () => node.SlideTo(new(random.Next(80), 0), 0.1),
+                () => node.Remove(),
+                () => node.Parent!.BringToFront(node),
+                () => node.Parent!.Insert(0, Make(depth: 1)),
+                () => node.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.Text = "سلام Talar gjy"[..random.Next(15)],
+                () => node.SelfAndAncestors().OfType<ScrollList>().FirstOrDefault()?.ScrollBy(random.Next(-90, 90)),
+            ];
+            changes[random.Next(changes.Length)]();
+        }
+
+        Node Make(int depth) => random.Next(depth == 0 ? 3 : 0, depth == 2 ? 3 : 6) switch
+        {
+            0 => new Column(8).With(Several(depth)),
+            1 => new Button().Skinned(new Skin(SKColors.Blue, 16) { Shadow = 4, Border = SKColors.Red }).Pad(8).With(Several(depth)),
+            2 => new ScrollList(4) { Make(depth - 1), Make(depth - 1), Make(depth - 1), Make(depth - 1) }.Tall(120),
+            3 => new Label(BareStage.White, "Hokm"),
+            4 => new Picture(Disc),
+            _ => new RingFill(SKColors.Lime, 8) { Fill = 0.7f }.Sized(60),
+        };
+
+        Node[] Several(int depth) => [Make(depth - 1), Make(depth - 1)];
+    }
+}
