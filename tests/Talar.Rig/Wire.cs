@@ -26,6 +26,12 @@ sealed class Wire(World world) : ISocketDialer
         set => http.Intercept = value;
     }
 
+    /// <summary>HTTPS answers are held back until this completes.</summary>
+    public Task Delay
+    {
+        set => http.Delay = value;
+    }
+
     /// <summary>The HTTPS requests so far.</summary>
     public IReadOnlyList<SentRequest> Requests => http.Requests;
 

@@ -13,6 +13,8 @@ sealed class WorldHttp(World world) : HttpMessageHandler
 
     public Func<HttpRequestMessage, HttpResponseMessage?>? Intercept { get; set; }
 
+    public Task Delay { get; set; } = Task.CompletedTask;
+
     public IReadOnlyList<SentRequest> Requests
     {
         get
@@ -27,6 +29,7 @@ sealed class WorldHttp(World world) : HttpMessageHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {
         var body = request.Content is { } content ? await content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false) : [];
+        await Delay.ConfigureAwait(false);
         lock (world.Lock)
         {
             requests.Add(new(request.Method.Method, request.RequestUri!.OriginalString, Encoding.UTF8.GetString(body)));
