@@ -8,6 +8,7 @@ static class Features
         world.Add(new Status(world));
         world.Add(new SignIn(world));
         world.Add(new PasswordReset(world));
+        world.Add(new AccountChanges(world));
         world.Add(new Pictures(world));
         world.Add(new UserData(world));
         world.Add(new GemPage(world));

@@ -8,6 +8,8 @@ static class Scenes
         ["startSc"] = () => new startSc(),
         ["update"] = () => new update(),
         ["login-signup"] = () => new loginSignup(),
+        ["settings1"] = () => new settings(),
+        ["BackgroundSett"] = () => new BackgroundSett(),
         ["online"] = () => new connectionScript(),
         ["more_menu"] = () => new more_menu(),
 

@@ -31,7 +31,7 @@ public sealed class Pointer
     {
         Hover(point);
         start = point;
-        
+
         // A disabled row takes no tap, but its list can still be dragged by it.
         var target = hovered is { Enabled: true } ? hovered : hovered?.SelfAndAncestors().OfType<ScrollList>().FirstOrDefault();
 

@@ -1,7 +1,8 @@
 namespace Talar.Client.Session;
 
 /// <summary>Opens the links that the server sends, at most one a second.</summary>
-sealed class UrlOpener : Component
+/// <param name="log">Collects the raw data of every link, opened or not.</param>
+sealed class UrlOpener(Label? log = null) : Component
 {
     bool open;
 
@@ -9,6 +10,7 @@ sealed class UrlOpener : Component
 
     void url(Reply reply)
     {
+        log?.Text += reply.Raw;
         if (!open)
         {
             App.Links.Open(reply.Text("url"));

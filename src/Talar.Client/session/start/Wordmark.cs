@@ -10,7 +10,7 @@ sealed class Wordmark : Column
         : base(6)
     {
         var style = Theme.Display with { Size = Math.Max(56, size / 4.2f), Family = Fonts.Serif, Color = SKColors.White };
-        name = new UITextGradient(style, Palette.GoldLight.Towards(SKColors.White, 0.5f), Palette.GoldDark.Towards(SKColors.Black, 0.2f)).Middle();
+        name = new UITextGradient(style, Palette.GoldLight, Palette.GoldDark).Middle();
         this.With(Emblem.Sized(size), name, Ui.Flourish(), games.Margin(top: 8));
         Translate();
     }

@@ -5,16 +5,21 @@ sealed class update : Screen
 {
     internal readonly TextButton btn_update = Ui.Primary(T("GETUPDATE"), Icons.Download);
 
+    readonly Wordmark wordmark = new(300);
+    readonly UITextGradient title = new UITextGradient(Theme.Title, Palette.GoldLight, Palette.GoldDark).Middle();
+    readonly RtlText body = new RtlText(Theme.Body).Middle();
+
     protected override bool Online => false;
 
-    protected override void Start() => Show(new Column(64)
+    protected override void Start()
     {
-        new Wordmark(300),
-        Ui.Panel(
-            Ui.Heading(T("NEWVERSION")).Colored(Palette.Gold).Middle(),
-            Ui.Paragraph(T("NEWVERSIONDESC")),
-            btn_update.OnTapped(open_link)),
-    }.Pad(64).Aligned(Align.Stretch, Align.Center));
+        Show(new Column(64) { wordmark, Ui.Panel(title, body, btn_update.OnTapped(open_link)) }.Pad(64).Aligned(Align.Stretch, Align.Center));
+        Add(
+            new StyledTextTranslator(title, "NEWVERSION"),
+            new TextTranslator(body, "NEWVERSIONDESC"),
+            new ResizeforTablet(wordmark.Emblem, new SKPoint(1.2f, 1.2f)),
+            new tablet_move(wordmark.Emblem, left_margin: 0, top_margin: -30));
+    }
 
     void open_link() => App.Links.Open(Config.site_url);
 }
