@@ -1,12 +1,13 @@
 namespace Talar.Client.Session;
 
-/// <summary>What the server sends the home for keeping: the quick phrases and a new address.</summary>
+/// <summary>What the home only stores or logs: the quick phrases, a new address, the arrival of a notification.</summary>
 sealed class SessionEvents : Component
 {
     protected override void Start()
     {
         On("quick_chats_start", quick_chats_start);
         On("new_data_center", new_data_center);
+        On("new_notification", () => Log("new notification"));
     }
 
     void quick_chats_start(Reply reply)
