@@ -16,6 +16,8 @@ static class Features
         world.Add(new QuickPhrases(world));
         world.Add(new Profiles(world));
         world.Add(new News(world));
+        world.Add(new AvatarShop(world));
+        world.Add(new PhotoUpload(world));
         world.Add(new Clans(world));
         world.Add(new Rooms(world));
         world.Add(new Results());

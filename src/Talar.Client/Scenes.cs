@@ -36,5 +36,9 @@ static class Scenes
         ["helpcenter_shelem"] = () => new Community.helpcenter(Community.ShelemLessons.Tutorial()),
         ["helpcenter_bidel"] = () => new Community.helpcenter(Community.BidelLessons.Tutorial()),
         ["puzzle"] = () => new Community.GameManager(),
+        ["avatars"] = () => new Community.avatars("avatar"),
+        ["avatars_cap"] = () => new Community.avatars("cap"),
+        ["avatars_neck"] = () => new Community.avatars("neck"),
+        ["avatar_upload"] = () => new Community.avatar_upload(),
     };
 }

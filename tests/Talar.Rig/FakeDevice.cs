@@ -20,5 +20,5 @@ sealed class FakeDevice : IDevice
 
     public void Open(Uri link) => Opened.Add(link);
 
-    public Task<GalleryPick> PickPicture() => Task.FromResult(NextPick);
+    public Task<GalleryPick> PickPicture(string title) => Task.FromResult(NextPick);
 }

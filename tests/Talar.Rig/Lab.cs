@@ -7,7 +7,13 @@ sealed class Lab(WorldOptions? options = null) : IDisposable
 {
     readonly List<Player> players = [];
 
-    public World World { get; } = new(options ?? new WorldOptions());
+    /// <summary>A lab whose clients make their HTTPS requests to a listening stand-in, over real TLS. Their sockets stay in process.</summary>
+    public Lab(StandInServer server)
+        : this() => (Server, World) = (server, server.World);
+
+    public World World { get => field ??= new(options ?? new WorldOptions()); private init; }
+
+    public StandInServer? Server { get; }
 
     public SteppedTime Time { get; } = new();
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography.X509Certificates;
 using Talar.Client;
 using Talar.Client.Platform;
 using Talar.Net;
@@ -12,17 +13,6 @@ namespace Talar.Rig;
 /// </summary>
 sealed class Player : IDisposable
 {
-    static readonly ClientConfig Config = new()
-    {
-        connect_url = "localhost/new-v2",
-        web_host = "https://localhost",
-        status_url = "https://localhost/status",
-        baseUrl = "https://localhost",
-        login_str = "/login",
-        signup_str = "/signup",
-        rem_str = "/reset",
-    };
-
     readonly ConcurrentQueue<string> log = new();
     readonly List<Exception> faults = [];
 
@@ -31,7 +21,9 @@ sealed class Player : IDisposable
         (Lab, Name, Disk) = (lab, name, disk);
         Wire = new Wire(lab.World);
         Host = new HeadlessHost(new SKSizeI(540, 960), log.Enqueue);
-        App = new App(Stage, new Services(Config, disk.Files, disk.Secrets, Device, PushService, Wire, Wire.Http, lab.Time, new Random(1), log.Enqueue));
+        var config = ConfigFor(lab.Server?.Authority ?? "localhost");
+        var http = lab.Server is null ? Wire.Http : new ServerTrust(X509Certificate2.CreateFromPem(lab.Server.RootPem), log.Enqueue).CreateHandler();
+        App = new App(Stage, new Services(config, disk.Files, disk.Secrets, Device, PushService, Wire, http, lab.Time, new Random(1), log.Enqueue));
         Stage.Faulted += faults.Add;
         App.Translations.MissingKey += key => faults.Add(new RigException($"No translation for {key}."));
     }
@@ -168,4 +160,15 @@ sealed class Player : IDisposable
         App.Dispose();
         Host.Dispose();
     }
+
+    static ClientConfig ConfigFor(string host) => new()
+    {
+        connect_url = $"{host}/new-v2",
+        web_host = $"https://{host}",
+        status_url = $"https://{host}/status",
+        baseUrl = $"https://{host}",
+        login_str = "/login",
+        signup_str = "/signup",
+        rem_str = "/reset",
+    };
 }

@@ -15,7 +15,7 @@ public interface IDevice
     void Open(Uri link);
 
     /// <summary>Lets the player pick a picture file. Called on the main thread; completes on any.</summary>
-    Task<GalleryPick> PickPicture();
+    Task<GalleryPick> PickPicture(string title);
 }
 
 /// <summary>How a visit to the gallery ended: <see cref="Open"/> is null when nothing was picked.</summary>

@@ -37,10 +37,16 @@ sealed unsafe class SdlDevice(SdlWindow window, DataFolder folder, Action<string
         }
     }
 
-    public Task<GalleryPick> PickPicture()
+    public Task<GalleryPick> PickPicture(string title)
     {
         var pick = new TaskCompletionSource<GalleryPick>(TaskCreationOptions.RunContinuationsAsynchronously);
-        SDL_ShowOpenFileDialog(&Picked, GCHandle.ToIntPtr(GCHandle.Alloc(pick)), window.Handle, Pictures, 1, (byte*)null, false);
+        var dialog = SDL_CreateProperties();
+        SDL_SetStringProperty(dialog, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
+        SDL_SetPointerProperty(dialog, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
+        SDL_SetPointerProperty(dialog, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)Pictures);
+        SDL_SetNumberProperty(dialog, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
+        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, &Picked, GCHandle.ToIntPtr(GCHandle.Alloc(pick)), dialog);
+        SDL_DestroyProperties(dialog);
         return pick.Task;
     }
 

@@ -30,7 +30,7 @@ sealed class PuzzleLayout : Page
     {
         Subtitle.Show();
         WinMenu.CloseButton.Hide();
-        Actions.Add(new Row(10) { new Picture(Ornaments.Coin).Sized(38), coins }.Skinned(Theme.EdgedPill).Tall(Theme.Touch).Pad(16, 0, 22, 0));
+        Actions.Add(new Purse(Ornaments.Coin, coins));
         spelled = new Box { txtshow }.Skinned(Theme.Gold).Pad(32, 0).AtLeast(width: 100).Aligned(Align.Center);
         this.With(
             new Row(20) { new Box { tasvir.Sized(100) }.Skinned(Theme.Well).Sized(132), soal.Grow() }.Skinned(Theme.Panel).Pad(20, 10).Tall(190),
