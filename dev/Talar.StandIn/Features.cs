@@ -36,6 +36,10 @@ static class Features
         world.Add(new ShelemGame(world));
         world.Add(new BidelGame(world));
         world.Add(new ClanWarMatches(world));
+        world.Add(new ClanDirectory(world));
+        world.Add(new ClanHall(world));
+        world.Add(new ClanParties(world));
+        world.Add(new ClanWars(world));
         world.Add(new LiveLobby(world));
         world.Add(new Replays(world));
         world.Add(new TakhteGame(world));

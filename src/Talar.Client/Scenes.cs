@@ -32,6 +32,13 @@ static class Scenes
         ["xps"] = () => new Community.xps(),
         ["achivements"] = () => new Community.achivements(),
         ["bashe"] = () => new Community.bashe(),
+        ["clans"] = () => new Community.clans(),
+        ["clan_best"] = () => new Community.clan_best(),
+        ["make_group"] = () => new Community.make_group(),
+        ["myclan"] = () => new Community.myclan(),
+        ["searchGame"] = () => new Community.searchGamecode(),
+        ["war"] = () => new Community.war(),
+
         ["helpcenter"] = () => new Community.helpcenter(Community.HokmLessons.Tutorial()),
         ["helpcenter_shelem"] = () => new Community.helpcenter(Community.ShelemLessons.Tutorial()),
         ["helpcenter_bidel"] = () => new Community.helpcenter(Community.BidelLessons.Tutorial()),

@@ -99,8 +99,6 @@ sealed class Badges
 
     public int ClanMessages { get; set; }
 
-    public int ClanRequests { get; set; }
-
     public int Achievements { get; set; }
 
     public int Boosts { get; set; }

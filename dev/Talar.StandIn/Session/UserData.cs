@@ -34,7 +34,7 @@ sealed class UserData
             news = account.Badges.News,
             num_pv = account.Badges.PrivateMessages,
             gp_msg = account.Badges.ClanMessages,
-            gp_new_req = account.Badges.ClanRequests,
+            gp_new_req = world.Feature<Clans>().RequestsFor(account),
             ach_num = account.Badges.Achievements,
             boost_num = account.Badges.Boosts,
             update_require = UpdateRequired,

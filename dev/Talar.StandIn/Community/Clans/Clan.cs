@@ -55,6 +55,13 @@ sealed class Clan(string id, string name, string creator)
     /// <summary>Those who have asked to join.</summary>
     public List<Account> Applicants { get; } = [];
 
+    public bool IsFull => members.Count >= Capacity;
+
+    /// <summary>No person is its admin or one of its vicars.</summary>
+    public bool IsRunByComputer => members.TrueForAll(member => member.Role == ClanRole.User || member.Account.IsComputer);
+
+    public bool IsLedBy(Account account) => MemberOf(account) is { Role: not ClanRole.User };
+
     public ClanMember? MemberOf(Account account) => members.Find(member => member.Account == account);
 
     public ClanMember Admit(Account account, ClanRole role = ClanRole.User)
@@ -68,7 +75,7 @@ sealed class Clan(string id, string name, string creator)
     public void Dismiss(Account account)
     {
         members.RemoveAll(member => member.Account == account);
-        (account.Clan, account.Badges.ClanMessages, account.Badges.ClanRequests) = (null, 0, 0);
+        (account.Clan, account.Badges.ClanMessages) = (null, 0);
         if (!members.Exists(member => member.Role == ClanRole.Admin))
         {
             members.MaxBy(member => (member.Role, !member.Account.IsComputer))?.Role = ClanRole.Admin;

@@ -15,11 +15,14 @@ sealed class Clans
         ("ستارگان کویر", 4, 2, false, "Backgammon by day, Bidel under the stars.", "روزها تخته، شب‌ها بیدل زیر ستاره‌ها."),
     ];
 
+    readonly World world;
     readonly List<Clan> all = [];
     int founded;
 
     public Clans(World world)
     {
+        this.world = world;
+
         // Dice of its own, so that the clans' past does not change the cards that a seed deals.
         var past = new Random(world.Options.Seed);
         var free = new Queue<Account>(world.Accounts.Computers);
@@ -48,6 +51,9 @@ sealed class Clans
 
     public Clan? Find(string name) => all.Find(clan => clan.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>How many requests to join wait for this player's word.</summary>
+    public int RequestsFor(Account account) => Of(account) is { } clan && clan.IsLedBy(account) ? clan.Applicants.Count : 0;
+
     public Clan Found(Account founder, string name, string description, int minLevel, bool isPrivate)
     {
         all.Add(new Clan($"c{++founded}", name, founder.Name) { Description = description, MinLevel = minLevel, IsPrivate = isPrivate });
@@ -61,6 +67,33 @@ sealed class Clans
         all.ForEach(other => other.Applicants.Remove(account));
         clan.Admit(account, role);
     }
+
+    /// <summary>Grants a request to join, if it still stands and there is room.</summary>
+    public void Accept(Clan clan, Account applicant)
+    {
+        if (clan.Applicants.Contains(applicant) && !clan.IsFull)
+        {
+            Admit(clan, applicant);
+        }
+    }
+
+    /// <summary>Handles a request that only a member of a clan can make.</summary>
+    public void OnMember(string name, Action<Clan, Account, Request> handler) => world.On(name, (peer, request) =>
+    {
+        if (Of(peer.Account) is { } clan)
+        {
+            handler(clan, peer.Account, request);
+        }
+    });
+
+    /// <summary>Handles a request that only an admin or a vicar can make.</summary>
+    public void OnLeader(string name, Action<Clan, Account, Request> handler) => OnMember(name, (clan, account, request) =>
+    {
+        if (clan.IsLedBy(account))
+        {
+            handler(clan, account, request);
+        }
+    });
 
     /// <summary>A clan ends with its last member.</summary>
     public void Dismiss(Clan clan, Account account)

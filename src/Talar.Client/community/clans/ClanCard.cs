@@ -1,0 +1,63 @@
+namespace Talar.Client.Community;
+
+/// <summary>Who a clan is and how it has done: the head of the own-clan screen and of the details popup.</summary>
+sealed class ClanCard : Column
+{
+    public readonly Label clan_name = Ui.Title().Colored(Palette.GoldLight).Elided();
+    public readonly Label group_desc = Ui.Caption().Colored(Palette.Ivory).Wrapped(3).Elided();
+    public readonly Label num_users = Ui.Strong("–");
+    public readonly Label min_level = Ui.Strong("–");
+    public readonly Label win_num = Ui.Strong("–").Colored(Palette.Turquoise);
+    public readonly Label lose_num = Ui.Strong("–").Colored(Palette.Rose);
+    public readonly Label perks = Ui.Strong("–").Colored(Palette.Gold);
+    public readonly KindMarks kind = new();
+    readonly Picture crest = new(Crests.Blank);
+
+    /// <param name="extras">Shown beside the clan's kind.</param>
+    public ClanCard(params IEnumerable<Node> extras)
+        : base(14) => this.With(
+        new Row(20) { crest.Tall(Crests.Height), new Column(10) { clan_name, new Row(12) { kind }.With(extras) }.Grow() },
+        group_desc,
+        new Row(8)
+        {
+            Ui.Stat(num_users, T("CLANMEMBERS")).Grow(1.15f),
+            Ui.Stat(min_level, T("CLANMINLEVEL")).Grow(1.3f),
+            Ui.Stat(win_num, T("CLANWINS")).Grow(),
+            Ui.Stat(lose_num, T("CLANLOSSES")).Grow(),
+            Ui.Stat(perks, T("CLANPERKS")).Grow(),
+        });
+
+    public void Fill(Reply clan)
+    {
+        clan_name.Text = clan.Text("clan_name");
+        crest.Sprite = Crests.Of(clan_name.Text);
+        group_desc.Text = clan.Text("description");
+        num_users.Text = $"{clan.Text("num_users")}/40";
+        min_level.Text = clan.Text("min_lvl");
+        win_num.Text = clan.Text("win_num");
+        lose_num.Text = clan.Text("lose_num");
+        perks.Text = clan.Text("perks");
+        kind.Mark(clan.Int("private"));
+    }
+}
+
+/// <summary>Shows whether a clan is public or private. It looks like an option bar, but takes no taps.</summary>
+sealed class KindMarks : Row
+{
+    public readonly Chip pub_back = new(T("CLANPUBLIC"));
+    public readonly Chip pri_back = new(T("CLANPRIVATE"));
+
+    public KindMarks() => this.Skinned(Theme.Pill).With(pub_back, pri_back);
+
+    /// <summary>0 for public, 1 for private; any other value changes nothing.</summary>
+    public void Mark(int kind)
+    {
+        if (kind is 0 or 1)
+        {
+            Dress(pub_back, chosen: kind == 0);
+            Dress(pri_back, chosen: kind == 1);
+        }
+    }
+
+    static void Dress(Chip mark, bool chosen) => (mark.Skin, mark.Label.Color) = chosen ? (Theme.Gold, SKColors.Black) : (null, Palette.OptionYellow);
+}

@@ -1,0 +1,31 @@
+namespace Talar.Client.Community;
+
+sealed class MakeGroupLayout : Page
+{
+    public readonly Picture crest = new(Crests.Blank);
+    public readonly TextField clan_name = Ui.Field(T("CLANNAME"));
+    public readonly TextField clan_description = Ui.Field(T("CLANDESCRIPTION"));
+    public readonly Label adad_string = Ui.Heading("0").Colored(Palette.Gold).Middle();
+    public readonly IconButton down_btn = new(Icons.Minus, Theme.Touch);
+    public readonly IconButton up_btn = new(Icons.Plus, Theme.Touch);
+    public readonly KindChoice kind = new();
+    public readonly Label need_make = Ui.Small(T("CLANNEEDMAKE")).Wrapped().Middle();
+    public readonly TextButton create_btn = Ui.Primary(T("CLANCREATE"), Icons.Shield);
+    public readonly MessagePopup message_panel = new(T("CLANCREATED"), T("CLANCREATEDTEXT"));
+
+    // One panel for each language of the server's texts, whatever the interface speaks.
+    public readonly MessagePopup message_panel1 = new("گروه ساخته نشد", "شاید این نام را گروه دیگری برداشته است، یا هنوز شرایط ساخت گروه را ندارید.");
+    public readonly MessagePopup message_panel2 = new("No clan was founded", "The name may be taken, or you may not yet have what it takes to found a clan.");
+
+    public MakeGroupLayout()
+        : base(T("CLANFOUND"), back: "online")
+    {
+        var stepper = new Row { down_btn, adad_string.Wide(96), up_btn }.Skinned(Theme.Pill).Unmirrored();
+        this.With(
+            new Box { new Picture(Ornaments.Burst), crest.Tall(190).Centred() }.Grow(),
+            Ui.Small(T("CLANCRESTHINT")).Middle(),
+            Ui.Panel(clan_name, clan_description, new Row(Theme.Gap) { Ui.Body(T("CLANLEVELTOJOIN")).Grow(), stepper }, kind),
+            need_make,
+            create_btn);
+    }
+}

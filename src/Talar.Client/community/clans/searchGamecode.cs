@@ -1,0 +1,45 @@
+namespace Talar.Client.Community;
+
+/// <summary>Waits while the server finds a game of Hokm for the player's clan party, then opens the table.</summary>
+sealed class searchGamecode : Screen
+{
+    internal readonly PartySearchLayout view = new();
+
+    protected override void Start()
+    {
+        Show(view);
+        view.me.Name = Settings.GetString("name");
+        On("search_find_game", search_find_game);
+        After(0.2, () => Send("searchgameinclan", ("clan", "")));
+        Every(0.5, () => view.searching.Text = view.searching.Text switch
+        {
+            "searching" or "searching." or "searching.." => view.searching.Text + ".",
+            "searching..." => "searching",
+            var other => other,
+        });
+    }
+
+    void search_find_game(Reply reply)
+    {
+        switch (reply.Text("join"))
+        {
+            case "0":
+                OpenTable("no room, new room created for your clan party", reply.TextOr("room", ""));
+                break;
+            case "1":
+                OpenTable($"please wait, you are joining to {reply.Text("room")}", reply.Text("room"));
+                break;
+        }
+    }
+
+    void OpenTable(string status, string room)
+    {
+        view.searching.Text = status;
+        if (room != "")
+        {
+            Settings.Set("room", room);
+        }
+
+        load_scene("room");
+    }
+}
