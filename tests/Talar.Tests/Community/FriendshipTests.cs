@@ -1,9 +1,12 @@
 using Talar.Client.Community;
+using Talar.Client.Session;
 using Talar.Client.Tables;
+using Talar.StandIn;
+using Talar.Tests.StandIn;
 
 namespace Talar.Tests.Community;
 
-/// <summary>Friends by taps, against the stand-in.</summary>
+/// <summary>Friends against the stand-in.</summary>
 public class FriendshipTests
 {
     [Fact]
@@ -69,6 +72,19 @@ public class FriendshipTests
         }
 
         Assert.Equal(Enumerable.Range(1, 152).Where(line => line != 151).Select(line => $"c{line}"), Lines(player).Select(row => row.id));
+    }
+
+    [Fact]
+    public void The_list_names_a_friends_room_well_enough_to_be_let_in()
+    {
+        var world = new World(new WorldOptions());
+        var sara = new Caller(world, "sara");
+        sara.Send("get_friends_list", ("username", ""), ("level_load", 1));
+        var friend = sara.Last("show_friends_list").List("friends").Select(Friend.Read).First(friend => friend is { IsAtTable: true, CanBeJoined: true });
+        sara.Send(RoomRequests.JoinEvents[friend.room_kind], ("room_id", friend.room_name), ("f_id", friend.id));
+
+        Assert.Equal(friend.room_kind, sara.Last("load_room").Text("kind"));
+        Assert.NotNull(sara.Room.GuestOf(world.Accounts.ById(friend.id)!));
     }
 
     static frnd_btn RowOf(Player player, string name)

@@ -94,7 +94,9 @@ public class FriendsTour
         using var lab = new Lab(new WorldOptions { Language = language });
         var (player, clans) = (lab.Launch(), lab.World.Feature<Clans>());
         clans.Admit(clans.All[0], lab.World.Accounts.Ensure(player.Name));
-        player.LogIn().Open("chat");
+        player.LogIn().Tap("CLAN");
+        player.Wait(1);
+        player.Tap("CLANCHATDOOR");
         player.Type(lab.World.Say("Salam, all! Room for one more?", "سلام به همه! برای یه نفر دیگه جا هست؟"));
         player.Tap(player.Get<chat>().view.send_btn);
         player.Look(settle: 6);

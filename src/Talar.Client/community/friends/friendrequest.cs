@@ -8,7 +8,7 @@ sealed class friendrequest : Screen
     protected override void Start()
     {
         Show(view);
-        Add(new NavigationBar(Tab.Friends), new BackKey());
+        Add(new NavigationBar(Tab.Friends), new BackKey(), new ReplayShortcut());
         On("show_requests_list", show_requests_list);
         On("friend_res", friend_res);
         After(0.2, AskForList);

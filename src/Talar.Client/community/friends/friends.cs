@@ -55,7 +55,7 @@ sealed class friends : Screen
         var banner = new WorldMessagePopup(listens: false);
         var adding = new AddFriend(view.add_submit, () => view.add_name.Text);
         Add(new NavigationBar(Tab.Friends), banner, new ReconnectBanner(banner), new BackKey(), new Poll(3, PollList), new KeepAlivePing(first: 0));
-        Add(rows, profile, games, actions, adding);
+        Add(rows, profile, games, actions, adding, new ReplayShortcut());
         On("show_friends_list", show_friends_list);
         On("load_room", load_room);
         On("room_full", () => ShowFor(3, view.room_full));
