@@ -62,7 +62,7 @@ public sealed class WindowTests : IAsyncLifetime
     [Theory]
     [InlineData("--colour", "config.json", "unknown option --colour")]
     [InlineData("--config", "missing.json", "missing.json")]
-    [InlineData("--config", "config.root.pem", "config.root.pem")]
+    [InlineData("--config", "config.root.pem", "not valid JSON")]
     [InlineData("--config", "config.json", "no display")]
     public async Task A_start_that_cannot_work_says_why_in_one_line(string option, string file, string reason)
     {
