@@ -28,6 +28,16 @@ public class ScreenFitTests
             [moved.Offset, resized.Scale, resized.Offset, points.Scale]);
     }
 
+    [Fact]
+    public void A_share_of_the_width_comes_to_that_share_of_the_pixels()
+    {
+        var node = new Box();
+        using var player = Carrying(new Display(new(1080, 1920), 320, SKRectI.Create(1080, 1920)), new scale(node, 50, 0.5f, pos_x: 10));
+        var density = player.Stage.Viewport.Density;
+
+        Assert.Equal((540, 270, 108), (node.Placement.Width * density, node.Placement.Height * density, node.Offset.X * density));
+    }
+
     [Theory, InlineData("en"), InlineData("pr")]
     public void A_screen_keeps_clear_of_cut_outs_on_the_side_where_they_are(string language)
     {

@@ -130,5 +130,15 @@ public class SettingsScreenTests
         Assert.Equal(("pr", 3), (player.App.Translations.Language, player.Settings.GetInt("_language_index")));
     }
 
+    [Fact]
+    public void Another_variant_of_the_page_does_not_hear_of_a_change_of_name()
+    {
+        using var player = Player.Scripted("update");
+        new settings(settings_num: 1).Open(player.App, player.Scene);
+        player.Push("change_username_status", new { status = "1", new_name = "Sara2" });
+
+        Assert.False(player.Settings.Has("rememberUser"));
+    }
+
     static (int Background, int Set) Stored(Player player) => (player.Settings.GetInt("background"), player.Settings.GetInt("2d"));
 }

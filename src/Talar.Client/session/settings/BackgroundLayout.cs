@@ -6,6 +6,7 @@ sealed class BackgroundLayout : Page
 
     public readonly TableSetBar sets = new();
     public readonly Box preview = [];
+    public readonly Box nameplate = new() { Scale = new(0.9f, 0.9f) };
     public readonly Picture background_holder = new();
     public readonly IconButton previous = new(Icons.Back, Theme.Touch, Palette.Gold);
     public readonly IconButton next = new(Icons.Forward, Theme.Touch, Palette.Gold);
@@ -24,7 +25,7 @@ sealed class BackgroundLayout : Page
         this.With(
             sets,
             new Row { previous, new Box { preview.With(background_holder, cards).Centred() }.Grow(), next }.Grow(),
-            new Box { ribbon, name.Margin(start: 32, end: 32) }.Sized(400, 58),
+            nameplate.With(ribbon, name.Margin(start: 32, end: 32)).Sized(400, 58),
             dots.Tall(14),
             save.Wide(480));
     }

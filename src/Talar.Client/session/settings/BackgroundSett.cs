@@ -16,6 +16,7 @@ sealed class BackgroundSett : Screen
         Add(
             new NavigationBar(Tab.More) { NewsBadge = false, ClanBadge = false },
             new KeepAlivePing(),
+            new pointsPanel(view.nameplate),
             new scale(view.preview, width_percent: 74, aspect_ratio: 940f / 720));
         view.sets.Switched += change_diminsion;
         view.next.Tapped += next_back;
