@@ -52,7 +52,7 @@ public class PaintingTests
         var card = new Button { Rotation = 35, Pivot = new(0.5f, 1.3f) }.Skinned(new Skin(SKColors.White, 0)).Sized(140, 200).At(100, 100);
         using var stage = new BareStage(new Box { new Box { card } }.Sized(200).At(300, 600));
         stage.Host.Paint();
-        (card.Parent!.Scale, card.Offset) = (new(1.5f, 1.5f), new(-40, 25));
+        (card.Scale, card.Offset) = (new(1.5f, 1.5f), new(-40, 25));
 
         var seen = (from x in Enumerable.Range(0, 72) from y in Enumerable.Range(30, 70) select new SKPointI(x * 10, y * 10))
             .ToLookup(point => stage.PixelAt(point.X, point.Y));

@@ -92,9 +92,4 @@ public class ScreenFitTests
         new Carrier(components).Open(player.App, player.Scene);
         return player;
     }
-
-    sealed class Carrier(Component[] components) : Screen
-    {
-        protected override void Start() => Add(components);
-    }
 }

@@ -140,5 +140,18 @@ public class SettingsScreenTests
         Assert.False(player.Settings.Has("rememberUser"));
     }
 
+    [Theory, InlineData(3, "startSc", "pr"), InlineData(1, "update", "en")]
+    public void The_styled_dropdown_starts_over_in_its_language_unless_the_option_names_none(int option, string scene, string language)
+    {
+        using var player = Player.Scripted("update").Answering(0);
+        var dropdown = new Dropdown(Theme.Dropdown, new Dictionary<int, string> { [0] = "first", [option] = "other" });
+        player.Scene.Root.Add(dropdown);
+        new Carrier(new StyledLangDropDown(dropdown)).Open(player.App, player.Scene);
+        player.Tap(dropdown);
+        player.TapText("other");
+
+        Assert.Equal((scene, language, option), (player.SceneName, player.App.Translations.Language, player.Settings.GetInt("_language_index")));
+    }
+
     static (int Background, int Set) Stored(Player player) => (player.Settings.GetInt("background"), player.Settings.GetInt("2d"));
 }

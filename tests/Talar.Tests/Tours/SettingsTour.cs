@@ -44,6 +44,10 @@ public class SettingsTour
         player.Tap("DELETEFORGOOD");
         player.Look("deleted");
         Assert.Null(player.World.Accounts.Find("sara_2"));
+
+        player.Tap(player.Get<AccountOperations>().delete_panel.CloseButton);
+        player.Tap("HOME");
+        player.UntilOn("login-signup");
     }
 
     [Theory, InlineData("en"), InlineData("pr")]
