@@ -12,6 +12,7 @@ static class Scenes
         ["BackgroundSett"] = () => new BackgroundSett(),
         ["online"] = () => new connectionScript(),
         ["more_menu"] = () => new more_menu(),
+        ["room"] = () => new Tables.roomConnection(),
 
         ["hokm_talar"] = () => new Tables.hokm_talar(),
         ["shelem_talar"] = () => new Tables.shelem_talar(),

@@ -1,0 +1,29 @@
+namespace Talar.Client.Tables;
+
+/// <summary>How one table's chat differs. The defaults are the Hokm table's.</summary>
+sealed record ChatOptions
+{
+    /// <summary>The reply bar, quotes, and scrolling to the end of the history.</summary>
+    public bool Replies { get; init; } = true;
+
+    public bool QuickPhrases { get; init; } = true;
+
+    public DoubleTap DoubleTap { get; init; } = DoubleTap.Reply;
+
+    /// <summary>Whether a message's "gm" text puts an open-chat row after it.</summary>
+    public Func<string, bool> OffersOpenChat { get; init; } = gm => gm.ToInt() >= 1;
+
+    /// <summary>The panel lives at the right edge, so a swipe to the left opens it.</summary>
+    public bool FromRight { get; init; }
+
+    /// <summary>How many window pixels a swipe must exceed.</summary>
+    public int SwipePixels { get; init; } = 100;
+
+    public bool SwipesOffline { get; init; }
+
+    /// <summary>A swipe only slides the panel: it leaves the pacing alone, and clears the unread count on closing.</summary>
+    public bool PlainSwipes { get; init; }
+
+    /// <summary>The panel's size; it hangs from the top corner of its side.</summary>
+    public SKSize Size { get; init; } = new(620, 820);
+}

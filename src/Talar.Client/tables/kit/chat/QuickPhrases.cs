@@ -1,0 +1,27 @@
+namespace Talar.Client.Tables;
+
+/// <summary>The player's stored phrases, each sent with one tap.</summary>
+sealed class QuickPhrases(Button pre_messages_btn, Action<string> send_message_quick) : Component
+{
+    const int MostPhrases = 15;
+
+    internal readonly Popup pre_messages_all = new(T("QUICKPHRASES"));
+
+    protected override void Start()
+    {
+        var pre_messages_container = new ScrollList(10, Ui.EmptyNote(Icons.QuickChat, T("NOTABLEPHRASES")));
+        pre_messages_container.Rows.Replace(load_quick());
+        Show(pre_messages_all.Holding(pre_messages_container.AtMost(height: 760).Shrink()));
+        pre_messages_btn.Tapped += pre_messages_all.Show;
+    }
+
+    IEnumerable<Node> load_quick() => Enumerable.Range(0, Math.Clamp(Settings.GetInt("num-pre-msg"), 0, MostPhrases))
+        .Select(i => new quick_message_send(Settings.GetString("pre-msg-" + i.ToText()), send_message_quick).OnTapped(pre_messages_all.Hide));
+}
+
+sealed class quick_message_send : Button
+{
+    public quick_message_send(string message, Action<string> send_message_quick) =>
+        this.Skinned(Theme.Well).Tall(72).Pad(22, 0).OnTapped(() => send_message_quick(message))
+            .Add(new Row(12) { Ui.Body(message).Elided().Grow(), Ui.Icon(Icons.Send, 28) });
+}

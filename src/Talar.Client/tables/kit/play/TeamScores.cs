@@ -1,0 +1,39 @@
+namespace Talar.Client.Tables;
+
+/// <summary>The score panel of a partnership game: each side's hand and match scores, either side of the trump. It starts hidden.</summary>
+sealed class TeamScores : Box
+{
+    public readonly Label myteam = Ui.Title().Elided();
+    public readonly Label opteam = Ui.Title().Elided();
+    public readonly Label myteam_all = Total();
+    public readonly Label opteam_all = Total();
+    public readonly Picture hokm_show_image = new Picture().Sized(58);
+
+    /// <summary>A word under the trump.</summary>
+    public readonly Chip caption = new Chip().Skinned(Theme.EdgedPill).Tall(34).AtMost(width: 170).Hidden();
+
+    public TeamScores()
+    {
+        caption.Label.Color = Palette.Gold;
+        this.Sized(456, 112).At(352, 72).Untouchable().Hidden().With(
+            new Row { Side(T("US"), myteam, myteam_all), new Box().Wide(104), Side(T("THEM"), opteam, opteam_all) }.Skinned(Theme.Panel).Pad(8, 4),
+            new Box { new Picture(Ornaments.TrumpStar), hokm_show_image }.Sized(116).At(228, 56),
+            caption.At(228, 122));
+    }
+
+    /// <summary>Seats 1 and 3 are the first team; whoever sits at the bottom is "us".</summary>
+    public void Show(Reply snapshot, int bottomSeat)
+    {
+        var (mine, theirs) = bottomSeat % 2 == 1 ? ("team1", "team2") : ("team2", "team1");
+        (myteam.Text, myteam_all.Text) = (snapshot.Text(mine), snapshot.Text(mine + "_all"));
+        (opteam.Text, opteam_all.Text) = (snapshot.Text(theirs), snapshot.Text(theirs + "_all"));
+    }
+
+    static Label Total() => new Label(Theme.Caption with { Bold = true, Color = Palette.Gold }).Elided();
+
+    static Column Side(string name, Label hand, Label match) => new Column
+    {
+        new Row(6) { Justify = Align.Center }.With(Ui.Small(name), Ui.Icon(Icons.Trophy, 22), match.Shrink()),
+        hand.Middle(),
+    }.Aligned(Align.Auto, Align.Center).Grow();
+}

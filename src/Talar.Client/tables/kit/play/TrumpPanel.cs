@@ -1,0 +1,24 @@
+namespace Talar.Client.Tables;
+
+/// <summary>Where a player names the trump, with their hand in view below. It starts hidden.</summary>
+sealed class TrumpPanel : Column, IOverlay
+{
+    const float CardScale = 0.8f;
+
+    /// <param name="choose_hokm">Takes the trump code as text.</param>
+    public TrumpPanel(Action<string> choose_hokm)
+        : base(Theme.Gap)
+    {
+        saras_btn = Choices(5, 6, 7).Hidden();
+        this.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(24).At(360, 590).Hidden().With(
+            new Row(12) { new Picture(Ornaments.Crown).Sized(52, 39), Ui.Heading(T("CHOOSETRUMP")).Colored(Palette.Gold) }.Centred(),
+            Choices(1, 2, 3, 4),
+            saras_btn);
+
+        Row Choices(params int[] codes) =>
+            new Row(14).With(codes.Select(code => cardScript.ForTrump(code, CardScale, card => choose_hokm(card.card_adad)))).Centred();
+    }
+
+    /// <summary>The three modes without a trump suit, for the rooms that allow them.</summary>
+    public Row saras_btn { get; }
+}

@@ -1,0 +1,64 @@
+namespace Talar.Client.Tables;
+
+/// <summary>How a game ends on screen: the celebration, the consolation, or a plain notice.</summary>
+sealed class WinLosePanel(TableKit kit) : Component
+{
+    const int WinXp = 10;
+    const double CountFPS = 30;
+
+    internal readonly Label win_xp = new(Theme.Title with { Color = Palette.Turquoise }, "0");
+    internal readonly Label endgame_text = Ui.Paragraph();
+    internal readonly Popup end_win_game_win = new(T("GAMEOVER"), 580);
+    internal readonly Popup end_win_game_lose = new(T("GAMEOVER"), 580);
+    internal readonly Popup endgamepanel = new(T("GAMEOVER"), 580);
+
+    readonly Particles particle_win = new([Ornaments.Xp, Ornaments.Gem, Ornaments.Coin, Ornaments.Heart], 48, 48, Particles.Fall);
+
+    /// <summary>Whether the panels offer a fresh table in the same room.</summary>
+    public bool OffersNextGame { get; init; } = true;
+
+    public void open_end_win() => Run(async () =>
+    {
+        await Wait(1.5);
+        App.Services.Device.Vibrate();
+        particle_win.Play(5);
+        await Wait(0.5);
+        end_win_game_win.Show();
+        kit.room.Sound(Sounds.Win);
+        for (var xp = 1; xp <= WinXp; xp++)
+        {
+            win_xp.Text = Ui.Count(xp);
+            await Wait(4 / CountFPS);
+        }
+    });
+
+    public void lose_show() => After(1, end_win_game_lose.Show);
+
+    public void ShowNotice(string text)
+    {
+        endgame_text.Text = text;
+        endgamepanel.Show();
+    }
+
+    protected override void Start()
+    {
+        var prize = new Row(10) { new Picture(Ornaments.Xp).Sized(52), win_xp, Ui.Caption(T("WINXP")) }.Skinned(Theme.Pill).Pad(28, 8).Centred();
+        var trophy = new Box { new Picture(Ornaments.Burst).Sized(340).At(130, 115), new Picture(Ornaments.Trophy) }.Sized(260, 230);
+        Show(
+            end_win_game_win.Holding(trophy, Verdict(T("YOUWON"), Palette.Gold), prize, Actions()),
+            end_win_game_lose.Holding(
+                new Picture(Ornaments.BrokenHeart).Sized(190), Verdict(T("YOULOST"), Palette.Ivory), Ui.Paragraph(T("BETTERLUCK")).Colored(Palette.Mist), Actions()),
+            endgamepanel.Holding(Ui.Icon(Icons.Flag, 110), endgame_text, Actions()));
+        Screen.Layers.Notices.Add(particle_win);
+    }
+
+    static Label Verdict(string text, SKColor color) => new Label(Theme.Display with { Size = 52, Color = color }, text).Middle();
+
+    void next_room() => load_scene(Scene.Name);
+
+    Row Actions()
+    {
+        var leave = (OffersNextGame ? Ui.Secondary(T("LEAVETABLE")) : Ui.Primary(T("LEAVETABLE"))).OnTapped(kit.leave.exit);
+        return Ui.Split(OffersNextGame ? [leave, Ui.Primary(T("PLAYAGAIN")).OnTapped(next_room)] : [leave]).Margin(top: 8);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Talar.Client.Tables;
+
+/// <summary>Emoji that the players send; each shows for three seconds beside its sender's seat.</summary>
+sealed class TableEmoji(TableRoom room, int count) : Component
+{
+    const double Seconds = 3;
+
+    internal readonly Popup emoji_panel = new(T("SENDEMOJI"));
+
+    /// <summary>Starts hidden; the table shows it where the room allows emoji.</summary>
+    public IconButton emoji_open_btn { get; } = new IconButton(Icons.Smile).Hidden();
+
+    protected override void Start()
+    {
+        var choices = new Grid(5, 8).With(Enumerable.Range(1, count).Select(num =>
+            new Button { new Picture(EmojiArt.Picture(num)).Sized(80) }.Tall(104).OnTapped(() => send_emoji(num))));
+        Show(emoji_panel.Holding(new ScrollList { choices }.Shrink()));
+        emoji_open_btn.Tapped += emoji_panel.Show;
+        On("emoji-get", Emoji_get);
+    }
+
+    void send_emoji(int num)
+    {
+        Send("new-emoji", ("room", room.room_name), ("kind", room.Kind), ("emoji", num.ToText()));
+        emoji_panel.Hide();
+    }
+
+    void Emoji_get(Reply reply)
+    {
+        var (sender, emoji) = (reply.Text("sender"), reply.Int("emoji"));
+        foreach (var spot in room.Spots.Where(spot => spot.Name == sender && sender != ""))
+        {
+            show_emoji(spot.Emoji, emoji);
+        }
+    }
+
+    void show_emoji(Picture slot, int emoji)
+    {
+        if (emoji >= 1 && emoji <= count)
+        {
+            slot.Sprite = EmojiArt.Picture(emoji);
+            slot.Pop(0.2f);
+        }
+
+        After(Seconds, () => slot.Sprite = null);
+    }
+}

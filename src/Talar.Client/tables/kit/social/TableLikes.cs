@@ -1,0 +1,58 @@
+namespace Talar.Client.Tables;
+
+/// <summary>Likes, which spectators send and everybody sees as short toasts unless they have switched them off.</summary>
+sealed class TableLikes(TableKit kit) : Component
+{
+    const double Seconds = 3;
+
+    static readonly SKPoint ForSpectators = new(-65, 30);
+    static readonly SKPoint ForPlayers = new(-30, 50);
+
+    readonly Column likes_holder = new(6) { Justify = Align.End };
+
+    /// <summary>Starts hidden; it is offered to spectators only.</summary>
+    public IconButton like_btn { get; } = new IconButton(Icons.Heart, 88, Palette.Rose).Hidden();
+
+    protected override void Start()
+    {
+        // Taller than the canvas: a flood of likes runs off its top instead of over the player's hand.
+        Show(new Box { likes_holder.Sized(240, 4000).At(610, -1220), like_btn.At(648, 1204) }.Unmirrored());
+        likes_holder.Untouchable().Visible = Settings.GetInt("likes") == 0;
+        kit.menu.AddSwitch(Icons.Heart, T("SHOWLIKES"), "likes", shown => likes_holder.Visible = shown);
+        like_btn.Tapped += send_like;
+        On("likes", like_show);
+    }
+
+    void send_like() => Send("new-like", ("room", kit.room.room_name), ("kind", kit.room.Kind));
+
+    void like_show(Reply reply)
+    {
+        if (!likes_holder.Visible)
+        {
+            return;
+        }
+
+        var sender = reply.Text("sender");
+        var repeated = likes_holder.Children is [.., newLike newest] && newest.name_holder == sender;
+        var toast = new newLike(repeated ? "" : sender, sender);
+        likes_holder.Offset = kit.room.viewer ? ForSpectators : ForPlayers;
+        likes_holder.Add(toast);
+        toast.Pop();
+        After(Seconds, toast.Remove);
+    }
+}
+
+/// <summary>One like. A sender who likes again and again is named only once.</summary>
+sealed class newLike : Row
+{
+    public newLike(string name, string name_holder)
+    {
+        (this.name, this.name_holder) = (name, name_holder);
+        this.Skinned(Theme.EdgedPill).Pad(10, 6).Aligned(Align.End)
+            .With(Ui.Small(name).Colored(Palette.Ivory).Elided().Margin(name == "" ? 0 : 6, end: name == "" ? 0 : 8).Shrink(), new Picture(Ornaments.Heart).Sized(32));
+    }
+
+    public string name { get; }
+
+    public string name_holder { get; }
+}

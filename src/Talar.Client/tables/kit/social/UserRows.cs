@@ -1,0 +1,34 @@
+namespace Talar.Client.Tables;
+
+/// <summary>A user in the owner's room. The row stays until the next list drops it.</summary>
+sealed class onlineuserbtn : Row
+{
+    public onlineuserbtn(string name, Action<string> kick_user, Action<string> kick_user_block)
+        : base(10)
+    {
+        this.name = name;
+        this.Skinned(Theme.Well).Pad(14, 10).With(
+            new Avatar(56, name),
+            Ui.Strong(name).Elided().Grow(),
+            Ui.Secondary(T("KICK")).Compact().OnTapped(() => kick_user(name)),
+            Ui.Danger(T("KICKANDBLOCK")).Compact().OnTapped(() => kick_user_block(name)));
+    }
+
+    public string name { get; }
+}
+
+/// <summary>A user on the room's black list.</summary>
+sealed class blockuser : Row
+{
+    public blockuser(string name, Action<string> remove_black)
+        : base(10)
+    {
+        this.name = name;
+        this.Skinned(Theme.Well).Pad(14, 10).With(
+            new Avatar(56, name),
+            Ui.Strong(name).Elided().Grow(),
+            Ui.Secondary(T("UNBLOCK")).Compact().OnTapped(() => remove_black(name)).OnTapped(Remove));
+    }
+
+    public string name { get; }
+}

@@ -1,0 +1,47 @@
+namespace Talar.Client.Widgets;
+
+/// <summary>A shower of small pictures for a celebration. It paints only while it plays.</summary>
+sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Particles.Path path) : Node
+{
+    float progress = 1;
+
+    /// <summary>Where a particle is when its life has run from 0 to <paramref name="t"/>, between (-1, -1) and (1, 1).</summary>
+    /// <param name="lane">Spreads the particles: each has its own number from 0 to 1.</param>
+    public delegate SKPoint Path(float lane, float t);
+
+    protected override float Overhang => size;
+
+    public static SKPoint Fall(float lane, float t) => new((lane * 2) - 1 + (0.05f * MathF.Sin((t + lane) * 9)), (t * 2) - 1);
+
+    public static SKPoint Rise(float lane, float t) => Fall(lane, 1 - t);
+
+    public static SKPoint Radiate(float lane, float t) => Polar(lane, Motion.EaseOut(t));
+
+    public static SKPoint Spiral(float lane, float t) => Polar(lane + (t * 0.4f), t);
+
+    public static SKPoint Gather(float lane, float t) => Polar(lane - (t * 0.2f), 1 - t);
+
+    public void Play(double seconds) => this.Animate(nameof(progress), seconds, t => Set(ref progress, t), Motion.Linear);
+
+    protected override void Paint(Painter painter)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            // Each lives for half the shower; the golden ratio scatters their births evenly.
+            var t = (progress * 2) - (i * 0.618f % 1);
+            if (t is > 0 and < 1)
+            {
+                var at = path((i + 0.5f) / count, t);
+                var swell = Math.Min(1, 5 * Math.Min(t, 1 - t));
+                painter.Canvas.Save();
+                painter.Canvas.Translate((at.X + 1) * Bounds.MidX, (at.Y + 1) * Bounds.MidY);
+                painter.Canvas.RotateDegrees(25 * MathF.Sin((t * 6) + i));
+                painter.Canvas.Scale(swell);
+                painter.Draw(sprites[i % sprites.Count], SKRect.Create(-size / 2, -size / 2, size, size));
+                painter.Canvas.Restore();
+            }
+        }
+    }
+
+    static SKPoint Polar(float turns, float radius) => new(radius * MathF.Sin(turns * MathF.Tau), radius * MathF.Cos(turns * MathF.Tau));
+}

@@ -1,0 +1,54 @@
+using Talar.Client.Tables;
+
+namespace Talar.Rig;
+
+/// <summary>What a player does at a card table.</summary>
+static class TableHands
+{
+    extension(Player player)
+    {
+        public CardTable Table => player.Get<CardTable>();
+
+        /// <summary>The codes of the cards in the player's fan, from left to right.</summary>
+        public int[] Cards => [.. player.Table.hand.Array_cards_btn.Select(card => int.Parse(card.card_adad, null))];
+
+        /// <summary>The player's own clock is running.</summary>
+        public bool HasTurn => player.Table.view.seats[0].clock.Visible;
+
+        public bool GameIsOver => player.Table.ending is var ending
+            && (ending.end_win_game_win.Visible || ending.end_win_game_lose.Visible || ending.endgamepanel.Visible);
+
+        /// <summary>Takes a seat, gets ready, and waits until the game has begun.</summary>
+        public Player SitAndStart(int seat = 1)
+        {
+            var panel = player.Table.seatPanel.view;
+            player.Until(() => panel.users_num.Text != "");
+            player.Tap(panel.seat_btn[seat - 1]);
+            player.Until(() => panel.ready_btn.Visible);
+            player.Tap(panel.ready_btn);
+            player.Until(() => player.Table.players.IsSeated, within: 60);
+            return player;
+        }
+
+        /// <summary>Taps one card after another, as a beginner might, until the server takes one or the turn has gone.</summary>
+        public void PlayAnyCard()
+        {
+            var hand = player.Table.hand;
+            foreach (var card in hand.Array_cards_btn.Reverse().ToList())
+            {
+                if (card.IsShown && player.PointOn(card) is { } point)
+                {
+                    player.TapAt(point);
+                    player.Lab.Step();
+                }
+
+                if (!card.IsShown)
+                {
+                    break;
+                }
+            }
+
+            player.Lab.Step();
+        }
+    }
+}
