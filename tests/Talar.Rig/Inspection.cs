@@ -10,7 +10,7 @@ static class Inspection
     public static IEnumerable<string> Of(Player player) =>
     [
         .. player.Shown<Label>().Where(label => label.Text != "").Select(label => FlawIn(player, label)).OfType<string>(),
-        .. player.Shown<Control>().Where(control => control is Button or TextField).Select(control => FlawIn(player, control)).OfType<string>(),
+        .. player.Shown<Control>().Where(control => control is Button or TextField && !control.IgnoresPointer).Select(control => FlawIn(player, control)).OfType<string>(),
     ];
 
     static string? FlawIn(Player player, Label label) =>
@@ -43,12 +43,9 @@ static class Inspection
     static bool InView(Node node) => node.SelfAndAncestors().OfType<ScrollList>().All(list => AreaOf(list).Contains(node.CentreOnCanvas));
 
     static bool IsBehindOverlay(Player player, Control control) => player.Shown<Box>().Exists(box =>
-        (box is Scrim or Client.Session.WorldMessagePanel || IsGamesPanel(player, box))
+        box is Scrim or IOverlay
         && !control.SelfAndAncestors().Contains(box)
         && (box is Scrim ? player.Scene.Pointer.ControlAt(control.CentreOnCanvas)?.SelfAndAncestors().Contains(box) == true : AreaOf(box).Contains(control.CentreOnCanvas)));
-
-    static bool IsGamesPanel(Player player, Box box) =>
-        player.App.Screen!.Components.OfType<Client.Session.GamesSidePanel>().Any(side => side.rooms_online_container == box);
 
     static SKRect AreaOf(Node node) => node.ToCanvas.MapRect(node.Bounds);
 }

@@ -12,7 +12,7 @@ sealed class GamesSidePanel : Component
     readonly BarFill timeLeft = Ui.Progress(6);
     readonly Label[] counts = [.. GameEntry.All.Select(_ => Ui.Small().Colored(Palette.Turquoise).Middle())];
 
-    public Column rooms_online_container { get; } = new(6);
+    public Column rooms_online_container { get; } = new Sheet();
 
     /// <summary>The panel's own buttons, Hokm first.</summary>
     public IReadOnlyList<Button> Buttons { get; private set; } = [];
@@ -74,4 +74,6 @@ sealed class GamesSidePanel : Component
             rooms_online_container.SlideTo(Away, SlideSeconds, then: rooms_online_container.Hide);
         });
     }
+
+    sealed class Sheet() : Column(6), IOverlay;
 }

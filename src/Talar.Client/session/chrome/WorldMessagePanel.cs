@@ -1,7 +1,7 @@
 namespace Talar.Client.Session;
 
 /// <summary>The panel that world messages and the reconnect banner share. It leaves the screen around it usable.</summary>
-sealed class WorldMessagePanel : Column
+sealed class WorldMessagePanel : Column, IOverlay
 {
     public readonly Label messageWorld_title = Ui.Heading().Colored(Palette.Gold).Elided();
     public readonly Label messageWorld_content = Ui.Body().Wrapped();
