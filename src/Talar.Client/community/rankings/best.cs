@@ -6,6 +6,8 @@ sealed class best : Screen
     /// <summary>A seasonal board's code is its game's code plus this.</summary>
     const int Seasonal = 10;
 
+    const int Screenful = 11;
+
     internal readonly RankingsLayout view = new();
     int game = 1;
     int haftegi_fasli;
@@ -112,10 +114,14 @@ sealed class best : Screen
         view.list.Position = 1;
 
         // Laying out the texts of a thousand rows at once would stall the screen.
-        foreach (var row in view.list.Rows.Children.Cast<rankingbtn>())
+        var placed = view.list.Rows.Children.Cast<rankingbtn>().ToList();
+        placed.Take(Screenful).ToList().ForEach(Fill);
+        foreach (var row in placed.Skip(Screenful))
         {
-            view.list.WhenSeen(row, () => row.Fill(pictureOf(row.username)));
+            view.list.WhenSeen(row, () => Fill(row));
         }
+
+        void Fill(rankingbtn row) => row.Fill(pictureOf(row.username));
     }
 
     Avatar PlayerPicture(string username)
