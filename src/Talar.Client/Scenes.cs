@@ -40,6 +40,7 @@ static class Scenes
         ["searchGame"] = () => new Community.searchGamecode(),
         ["war"] = () => new Community.war(),
 
+        ["help"] = () => new Community.help(),
         ["helpcenter"] = () => new Community.helpcenter(Community.HokmLessons.Tutorial()),
         ["helpcenter_shelem"] = () => new Community.helpcenter(Community.ShelemLessons.Tutorial()),
         ["helpcenter_bidel"] = () => new Community.helpcenter(Community.BidelLessons.Tutorial()),

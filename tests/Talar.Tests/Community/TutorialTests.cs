@@ -1,4 +1,5 @@
 using Talar.Client.Community;
+using Talar.Client.Tables;
 using Talar.StandIn;
 
 namespace Talar.Tests.Community;
@@ -45,5 +46,20 @@ public class TutorialTests
         Assert.All(tricks, trick => Assert.Same(
             trick.Cards.MaxBy(card => ((Trump)trick.Trump).Strength(card.Code, Cards.Suit(trick.Cards[0].Code))),
             trick.Cards.Single(card => card.StandsOut)));
+    }
+
+    [Fact]
+    public void The_demo_deals_five_four_and_four_then_sorts_the_hand_without_a_word_to_the_server()
+    {
+        using var player = Player.Scripted("help");
+        var start = player.Stage.Time;
+        foreach (var (seconds, cards) in new[] { (0, 5), (1.4, 5), (1.6, 6), (2.3, 9), (3.7, 9), (3.95, 10), (5, 13) })
+        {
+            player.Wait(start + seconds - player.Stage.Time);
+            Assert.Equal(cards, player.Shown<cardScript>().Count);
+        }
+
+        Assert.Equal("2 3 4 5 6 7 8 9 10 11 12 13 22", string.Join(' ', player.Shown<cardScript>().Select(card => card.card_adad)));
+        Assert.Empty(player.Wire.Sent);
     }
 }

@@ -23,4 +23,13 @@ public class TutorialTour
             player.Tap(view.Back);
         }
     }
+
+    [Theory, InlineData("en"), InlineData("pr")]
+    public void The_deal_demo(string language)
+    {
+        using var player = Tour.Begin(language);
+        Array.ForEach(["MORE", "LEARNHOKM", "LESSONNEXT", "LESSONNEXT", "LESSONNEXT", "LESSONNEXT", "DEALWATCH"], player.Tap);
+        player.Look("dealing");
+        player.Look(settle: 5);
+    }
 }
