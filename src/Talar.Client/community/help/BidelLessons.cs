@@ -25,8 +25,5 @@ static class BidelLessons
             Ledger((T("LESSONYOU"), "0"), (T("LESSONEACHRIVAL"), Signed(26)))),
         new(T("LESSONBIDELMATCH"),
             new TableFigure(Beside(Emblem(Ornaments.Trophy, 140), new LessonCard("2♥", 110)), ["38", "104", "77", "67"], crowned: 0)),
-    ])
-    {
-        FirstRunKey = "start_help_bidel",
-    };
+    ]);
 }

@@ -32,8 +32,5 @@ static class ShelemLessons
         new(T("LESSONSHELEMMATCH"),
             Beside(Hand("10♦ A♦", 110), Emblem(Ornaments.Trophy, 130), Hand("BJ CJ", 110)),
             Ledger((T("LESSONLONGMATCH"), "1165"), (T("LESSONSHORTMATCH"), "650"))),
-    ])
-    {
-        FirstRunKey = "start_help_shelem",
-    };
+    ]);
 }

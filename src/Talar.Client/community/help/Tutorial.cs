@@ -1,13 +1,9 @@
 namespace Talar.Client.Community;
 
 /// <summary>What one game's tutorial is made of.</summary>
-/// <param name="Game">The game's code, which picks the colour of the felt.</param>
+/// <param name="Game">1 for Hokm, 2 for Shelem, 3 for Bidel.</param>
 /// <param name="Lobby">The scene to go and play in.</param>
-sealed record Tutorial(string Title, int Game, string Lobby, IReadOnlyList<Lesson> Pages)
-{
-    /// <summary>The lobby sends every visitor to the tutorial until a forward step has set this key.</summary>
-    public string? FirstRunKey { get; init; }
-}
+sealed record Tutorial(string Title, int Game, string Lobby, IReadOnlyList<Lesson> Pages);
 
 /// <summary>One page of a tutorial: figures on the felt, over a heading and a few sentences.</summary>
 sealed class Lesson : Column

@@ -13,18 +13,21 @@ sealed class helpcenter(Tutorial tutorial) : Screen
         Show(view);
         Add(new KeepAlivePing());
         Settings.Set("start_help", 1);
-        view.next_btn.Tapped += next;
+        view.next_btn.Tapped += tutorial.Game switch { 2 => next_shelem, 3 => next_bidel, _ => next };
         view.before_btn.Tapped += before;
     }
 
-    void next()
-    {
-        if (tutorial.FirstRunKey is { } key)
-        {
-            Settings.Set(key, 1);
-        }
+    void next() => TurnTo(status + 1);
 
-        TurnTo(status + 1);
+    void next_shelem() => LeaveFirstVisit("start_help_shelem");
+
+    void next_bidel() => LeaveFirstVisit("start_help_bidel");
+
+    // The game's lobby sends every visitor here until a forward step has set its key.
+    void LeaveFirstVisit(string key)
+    {
+        Settings.Set(key, 1);
+        next();
     }
 
     void before() => TurnTo(status - 1);

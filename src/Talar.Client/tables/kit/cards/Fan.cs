@@ -7,7 +7,8 @@ sealed record Fan(float RotateAngleing = 5.4f, float Scale = 1.12f, float Radius
 {
     const int UsualPlaces = 13;
 
-    static readonly SKPoint Pivot = new(0.5f, 1.3f);
+    /// <summary>The point that a card turns about, as a share of its size from its top left.</summary>
+    public SKPoint Pivot { get; init; } = new(0.5f, 1.3f);
 
     /// <summary>The top of the circle that the cards' pivots lie on, in their parent's coordinates.</summary>
     public SKPoint _centre { get; init; } = new(360, 1142);
