@@ -16,6 +16,7 @@ static class Scenes
 
         ["hokm_talar"] = () => new Tables.hokm_talar(),
         ["shelem_talar"] = () => new Tables.shelem_talar(),
+        ["room-shelem"] = () => new Tables.shelemConnection(),
         ["bidel_talar"] = () => new Tables.bidel_talar(),
         ["takhte_talar"] = () => new Backgammon.takhte_talar(),
         ["live"] = () => new Spectate.live(),

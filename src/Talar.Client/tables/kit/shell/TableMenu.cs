@@ -10,6 +10,9 @@ sealed class TableMenu(TableRoom room, Action exit) : Component
 
     public IconButton Button { get; } = new(Icons.Menu);
 
+    /// <summary>The room's name, and whatever a game has to say of the room beside it.</summary>
+    public Row Facts { get; } = new(8);
+
     /// <summary>Buttons above the one that leaves.</summary>
     public Row Actions { get; } = new(12);
 
@@ -33,7 +36,7 @@ sealed class TableMenu(TableRoom room, Action exit) : Component
         chat_audio_show.IsOn = Settings.GetInt("sound_chat") != 0;
         chat_audio_show.Changed += () => Settings.Set("sound_chat", chat_audio_show.IsOn ? 1 : 0);
         Show(Menu.Holding(
-            new Chip(room.room_name, Ui.Icon(Icons.Table, 26)).Centred(),
+            Facts.With(new Chip(room.room_name, Ui.Icon(Icons.Table, 26)).Shrink()).Centred(),
             switches,
             chat_audio_show,
             Actions,

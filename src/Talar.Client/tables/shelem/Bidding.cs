@@ -1,0 +1,45 @@
+namespace Talar.Client.Tables;
+
+/// <summary>The auction: every seat's latest call, and the bid panel on the local player's turn.</summary>
+sealed class Bidding(CardTable table, ShelemTerms terms) : Component
+{
+    /// <summary>By display position, from 0.</summary>
+    internal readonly BidBadge[] points_back = [.. Seats.All.Select(_ => new BidBadge())];
+
+    internal BidPanel points_panel => field ??= new BidPanel(points_set);
+
+    public void Apply(ShelemSnapshot snapshot)
+    {
+        if (!snapshot.IsBidding)
+        {
+            Array.ForEach(points_back, badge => badge.Reset());
+            points_panel.Hide();
+            return;
+        }
+
+        var calls = Array.ConvertAll(snapshot.s_point, Numbers.ToInt);
+        var highest = Bids.Highest(calls);
+        foreach (var seat in Seats.All)
+        {
+            points_back[Seats.PositionOf(seat, table.players.BottomSeat) - 1].Announce(calls[seat - 1], highest);
+        }
+
+        if (snapshot.points_panel == table.players.MySeat)
+        {
+            points_panel.show_hokm_cards(terms.joker, highest);
+        }
+        else
+        {
+            points_panel.Hide();
+        }
+    }
+
+    protected override void Start()
+    {
+        table.view.extras.With(points_back.Zip(table.view.Plan.Seats, (badge, seat) => badge.At(seat.X, seat.Y + 38)));
+        table.view.panels.Add(points_panel.At(360, 598));
+    }
+
+    void points_set(int card_value) =>
+        Send("setpoint_shelem", ("points", card_value.ToText()), ("user_id", table.room.MyId), ("room", table.room.room_name));
+}

@@ -1,0 +1,99 @@
+namespace Talar.Client.Tables;
+
+/// <summary>The hakem sees the ground, picks as many cards from it and the hand, and lays them aside.</summary>
+sealed class GroundExchange(CardTable table) : Component
+{
+    const double RefusalSeconds = 3;
+
+    internal readonly GroundPanel rad_cards = new();
+    internal readonly Toast back_ground_err = Toast.Refusal(T("GROUNDREFUSED"));
+
+    readonly CardSelection discards = new();
+    readonly Toast waiting = new(Icons.Cards, T("HAKEMHASGROUND"));
+
+    /// <summary>Taps on cards choose discards instead of playing.</summary>
+    public bool back_ground { get; private set; }
+
+    bool IsOnShow => rad_cards.Array_cards_ground_btn.Any();
+
+    public void Apply(ShelemSnapshot snapshot)
+    {
+        back_ground = snapshot.IsGroundPhase;
+
+        // A player whose link was down for the rest of the hand next sees the bidding of another.
+        if (snapshot.back_card == 1 || snapshot.IsBidding)
+        {
+            PutAway();
+        }
+
+        waiting.Visible = back_ground && !IsOnShow && snapshot.Common.is_hakem != table.players.MySeat;
+        if (back_ground && !IsOnShow)
+        {
+            show_grounds_to_me();
+        }
+    }
+
+    /// <summary>Picks a card or puts it back. The slots of an earlier hand's ground are no reason to raise one.</summary>
+    public void Toggle(cardScript card)
+    {
+        if (back_ground && IsOnShow)
+        {
+            discards.Toggle(card);
+            ShowCount();
+        }
+    }
+
+    protected override void Start()
+    {
+        table.view.panels.With(waiting.AtMost(width: 400).Margin().At(360, table.view.Plan.Centre.Y), rad_cards.At(360, 546));
+        Show(back_ground_err);
+        rad_cards.send.Tapped += go_to_ground;
+        table.hand.Laid += KeepChoice;
+        On("dast_ground_show", dast_ground_show);
+        On("go_back_status", go_back_status);
+    }
+
+    void show_grounds_to_me() => Send("get_ground", ("room_id", table.room.room_name), ("user_id", table.room.MyId));
+
+    // Free slots go too: the server judges the choice.
+    void go_to_ground() => Send("go_to_ground", ("room_id", table.room.room_name), ("user_id", table.room.MyId), ("dast", discards.Joined));
+
+    void dast_ground_show(Reply reply)
+    {
+        var dast = reply.Entries("dast");
+        waiting.Hide();
+        rad_cards.Show();
+        if (!IsOnShow)
+        {
+            discards.Reset(dast.Length);
+            rad_cards.Lay(dast.Where(code => code is not ("0" or "")), Toggle);
+            ShowCount();
+        }
+    }
+
+    void go_back_status(Reply reply)
+    {
+        back_ground_err.Visible |= reply.Text("status") == "404";
+        After(RefusalSeconds, back_ground_err.Hide);
+    }
+
+    // A rejoin deals the hand again in mid-choice.
+    void KeepChoice(cardScript card)
+    {
+        if (IsOnShow)
+        {
+            discards.Refresh(card);
+        }
+    }
+
+    void ShowCount() => rad_cards.ShowCount(discards.Picked, discards.Array_cards_ground_btn_hazf.Length);
+
+    void PutAway()
+    {
+        rad_cards.PutAway();
+        foreach (var card in table.hand.Array_cards_btn)
+        {
+            discards.Raise(card, raised: false);
+        }
+    }
+}
