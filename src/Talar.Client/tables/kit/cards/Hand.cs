@@ -23,7 +23,7 @@ sealed class Hand(TableRoom room, HandOptions options) : Component
 
     static readonly SKPoint Dealer = new(0, -380);
 
-    bool dealing;
+    bool dast_dadan_int;
     bool dealt;
 
     /// <summary>A hand has arrived, whether or not it can be dealt now.</summary>
@@ -38,7 +38,7 @@ sealed class Hand(TableRoom room, HandOptions options) : Component
 
     public IEnumerable<cardScript> Array_cards_btn => main_page.Children.Cast<cardScript>();
 
-    public bool IsDealing => dealing;
+    public bool IsDealing => dast_dadan_int;
 
     /// <summary>How many cards are missing from a full hand, which the snapshots compare with the tricks played.</summary>
     public int EmptySlots => dealt || options.EmptyBeforeFirstDeal ? Math.Max(0, options.Slots - main_page.Children.Count) : 0;
@@ -72,7 +72,7 @@ sealed class Hand(TableRoom room, HandOptions options) : Component
         }
 
         // A hand that arrives during a deal is dropped; the next snapshot notices and asks again.
-        if (!dealing)
+        if (!dast_dadan_int)
         {
             Run(() => dast_dadan(codes));
         }
@@ -87,7 +87,7 @@ sealed class Hand(TableRoom room, HandOptions options) : Component
             return;
         }
 
-        (dealing, dealt) = (true, true);
+        (dast_dadan_int, dealt) = (true, true);
         for (var place = 0; place < codes.Length; place++)
         {
             if (codes[place] != 0)
@@ -103,7 +103,7 @@ sealed class Hand(TableRoom room, HandOptions options) : Component
         }
 
         await Pause(options.Rhythm.Hold(count));
-        dealing = false;
+        dast_dadan_int = false;
     }
 
     Task Pause(double seconds) => seconds > 0 ? Wait(seconds) : Task.CompletedTask;

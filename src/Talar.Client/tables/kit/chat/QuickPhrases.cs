@@ -12,11 +12,15 @@ sealed class QuickPhrases(Button pre_messages_btn, Action<string> send_message_q
         var pre_messages_container = new ScrollList(10, Ui.EmptyNote(Icons.QuickChat, T("NOTABLEPHRASES")));
         pre_messages_container.Rows.Replace(load_quick());
         Show(pre_messages_all.Holding(pre_messages_container.AtMost(height: 760).Shrink()));
-        pre_messages_btn.Tapped += pre_messages_all.Show;
+        pre_messages_btn.Tapped += open_pre_message;
     }
 
+    void open_pre_message() => pre_messages_all.Show();
+
+    void close_pre_message() => pre_messages_all.Hide();
+
     IEnumerable<Node> load_quick() => Enumerable.Range(0, Math.Clamp(Settings.GetInt("num-pre-msg"), 0, MostPhrases))
-        .Select(i => new quick_message_send(Settings.GetString("pre-msg-" + i.ToText()), send_message_quick).OnTapped(pre_messages_all.Hide));
+        .Select(i => new quick_message_send(Settings.GetString("pre-msg-" + i.ToText()), send_message_quick).OnTapped(close_pre_message));
 }
 
 sealed class quick_message_send : Button

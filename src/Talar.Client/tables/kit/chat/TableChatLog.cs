@@ -66,13 +66,15 @@ sealed class TableChatLog(TableRoom room, ChatOptions options, ScrollList list, 
         byId.TryAdd(row.id, row);
         if (picture is null)
         {
-            list.WhenSeen(row, () => LoadPicture(ava, photo =>
-            {
-                row.pic = photo;
-                row.change_pro();
-            }));
+            list.WhenSeen(row, () => getpro_pic(ava, row));
         }
     }
+
+    void getpro_pic(string url, message row) => LoadPicture(url, photo =>
+    {
+        row.pic = photo;
+        row.change_pro();
+    });
 
     string QuoteOf(string id) => id != "" && byId.TryGetValue(id, out var answered) ? answered.Quote : "";
 

@@ -41,6 +41,9 @@ sealed class TrickDisplay : Box
         show_bigger_updating();
     }
 
+    /// <summary>Puts the enlarged card away until the trick is drawn again.</summary>
+    public void show_clear() => enlargement.Hide();
+
     cardScript CreatePlace(int position)
     {
         var place = plan.Trick[position - 1];

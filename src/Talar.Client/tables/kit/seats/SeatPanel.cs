@@ -34,12 +34,9 @@ sealed class SeatPanel(TableKit kit, SeatOptions options, TablePlan plan, WhileL
             view.seat_btn[seat - 1].Tapped += () => TapSeat(seat);
         }
 
-        if (options.Requests is var (_, stand, ready, notReady))
-        {
-            view.barkhastan.Tapped += () => SendForSeat(stand);
-            view.ready_btn.Tapped += () => SendForSeat(ready);
-            view.unready_btn.Tapped += () => SendForSeat(notReady);
-        }
+        view.barkhastan.Tapped += unseat;
+        view.ready_btn.Tapped += ready;
+        view.unready_btn.Tapped += not_ready;
 
         ShowChoices(seated: false, ready: false);
         On("seat_name_update", seat_name_update);
@@ -60,13 +57,25 @@ sealed class SeatPanel(TableKit kit, SeatOptions options, TablePlan plan, WhileL
         {
             kit.ShowProfile(player);
         }
-        else if (options.Requests is { Sit: var sit })
+        else
         {
-            SendForSeat(sit, ("seat", seat.ToText()));
+            SendForSeat(options.Requests?.Sit, ("seat", seat.ToText()));
         }
     }
 
-    void SendForSeat(string request, params (string, string)[] more) => Send(request, [("room", Room.room_name), ("id", Room.MyId), .. more]);
+    void unseat() => SendForSeat(options.Requests?.Stand);
+
+    void ready() => SendForSeat(options.Requests?.Ready);
+
+    void not_ready() => SendForSeat(options.Requests?.NotReady);
+
+    void SendForSeat(string? request, params (string, string)[] more)
+    {
+        if (request is not null)
+        {
+            Send(request, [("room", Room.room_name), ("id", Room.MyId), .. more]);
+        }
+    }
 
     void seat_name_update(Reply reply)
     {

@@ -28,19 +28,23 @@ sealed class TableMenu(TableRoom room, Action exit) : Component
         switches.Add(new Row(Theme.Gap) { Ui.Icon(icon), Ui.Strong(name).Grow(), choice.Wide(290) });
     }
 
+    public void open_menu() => Menu.Show();
+
     public void close_menu() => Menu.Hide();
 
     protected override void Start()
     {
         AddSwitch(Icons.Volume, T("SOUND"), "sound");
         chat_audio_show.IsOn = Settings.GetInt("sound_chat") != 0;
-        chat_audio_show.Changed += () => Settings.Set("sound_chat", chat_audio_show.IsOn ? 1 : 0);
+        chat_audio_show.Changed += chat_audio_change;
         Show(Menu.Holding(
             Facts.With(new Chip(room.room_name, Ui.Icon(Icons.Table, 26)).Shrink()).Centred(),
             switches,
             chat_audio_show,
             Actions,
             Ui.Danger(T("LEAVETABLE"), Icons.Exit).OnTapped(exit)));
-        Button.Tapped += Menu.Show;
+        Button.Tapped += open_menu;
     }
+
+    void chat_audio_change() => Settings.Set("sound_chat", chat_audio_show.IsOn ? 1 : 0);
 }

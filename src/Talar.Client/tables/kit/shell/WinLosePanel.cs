@@ -17,20 +17,7 @@ sealed class WinLosePanel(TableKit kit) : Component
     /// <summary>Whether the panels offer a fresh table in the same room.</summary>
     public bool OffersNextGame { get; init; } = true;
 
-    public void open_end_win() => Run(async () =>
-    {
-        await Wait(1.5);
-        App.Services.Device.Vibrate();
-        particle_win.Play(5);
-        await Wait(0.5);
-        end_win_game_win.Show();
-        kit.room.Sound(Sounds.Win);
-        for (var xp = 1; xp <= WinXp; xp++)
-        {
-            win_xp.Text = Ui.Count(xp);
-            await Wait(4 / CountFPS);
-        }
-    });
+    public void open_end_win() => Run(() => CountText1(WinXp));
 
     public void lose_show() => After(1, end_win_game_lose.Show);
 
@@ -53,6 +40,21 @@ sealed class WinLosePanel(TableKit kit) : Component
     }
 
     static Label Verdict(string text, SKColor color) => new Label(Theme.Display with { Size = 52, Color = color }, text).Middle();
+
+    async Task CountText1(int newValue)
+    {
+        await Wait(1.5);
+        App.Services.Device.Vibrate();
+        particle_win.Play(5);
+        await Wait(0.5);
+        end_win_game_win.Show();
+        kit.room.Sound(Sounds.Win);
+        for (var xp = 1; xp <= newValue; xp++)
+        {
+            win_xp.Text = Ui.Count(xp);
+            await Wait(4 / CountFPS);
+        }
+    }
 
     void next_room() => load_scene(Scene.Name);
 

@@ -49,7 +49,7 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
     protected override void Start()
     {
         online_user_btn.Visible = block_show_btn.Visible = room.IsOwner;
-        online_user_btn.Tapped += user_online_panel.Show;
+        online_user_btn.Tapped += open_user_online;
         block_show_btn.Tapped += open_panel_black_list;
         black_list_username_search.Submitted += search_black;
         var search = new Row(12) { black_list_username_search.Grow(), new IconButton(Icons.Search, 76).OnTapped(search_black) };
@@ -64,6 +64,8 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
     }
 
     static ScrollList Framed(ScrollList list) => list.AtLeast(height: 380).AtMost(height: 640).Shrink();
+
+    void open_user_online() => user_online_panel.Show();
 
     void kick_user(string username) => Send("kick_user", ("username", username));
 

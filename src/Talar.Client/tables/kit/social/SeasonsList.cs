@@ -16,7 +16,7 @@ sealed class SeasonsList(string[] games, string opensOn = "1", FramePacing? paci
     protected override void Start()
     {
         Show(seasons_container.Holding(tabs, main_seasons_container.AtLeast(height: 420).AtMost(height: 620).Shrink()));
-        seasons_container.Dismissed += () => pacing?.limit_fps();
+        seasons_container.Dismissed += close_seasons;
         tabs.Picked += tab => seasons_show_only(games[tab]);
         On("seasons", seasons);
 
@@ -32,6 +32,8 @@ sealed class SeasonsList(string[] games, string opensOn = "1", FramePacing? paci
         pacing?.Hold();
         seasons_container.Show();
     }
+
+    void close_seasons() => pacing?.limit_fps();
 
     void seasons_show_only(string kind_game)
     {

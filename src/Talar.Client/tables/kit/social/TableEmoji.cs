@@ -15,14 +15,18 @@ sealed class TableEmoji(TableRoom room, int count) : Component
         var choices = new Grid(5, 8).With(Enumerable.Range(1, count).Select(num =>
             new Button { new Picture(EmojiArt.Picture(num)).Sized(80) }.Tall(104).OnTapped(() => send_emoji(num))));
         Show(emoji_panel.Holding(new ScrollList { choices }.Shrink()));
-        emoji_open_btn.Tapped += emoji_panel.Show;
+        emoji_open_btn.Tapped += open_emoji;
         On("emoji-get", Emoji_get);
     }
+
+    void open_emoji() => emoji_panel.Visible = !emoji_panel.Visible;
+
+    void close_emoji() => emoji_panel.Hide();
 
     void send_emoji(int num)
     {
         Send("new-emoji", ("room", room.room_name), ("kind", room.Kind), ("emoji", num.ToText()));
-        emoji_panel.Hide();
+        close_emoji();
     }
 
     void Emoji_get(Reply reply)
