@@ -11,12 +11,12 @@ sealed class GroundPanel : Column, IOverlay
 
     internal readonly Label count = Ui.Heading().Middle();
 
+    readonly Label hint = Ui.Caption(T("GROUNDHINT")).Wrapped().Middle().Aligned(Align.Auto, Align.Start).Margin(top: 8);
     readonly Box back_card_container = new Box().Sized(Inner, 274).Unmirrored();
 
     public GroundPanel()
         : base(10)
     {
-        var hint = Ui.Caption(T("GROUNDHINT")).Wrapped().Middle().Aligned(Align.Auto, Align.Start).Margin(top: 8);
         this.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(16).Hidden().With(
             new Row(12) { new Picture(Ornaments.Crown).Sized(48, 36), Ui.Heading(T("GROUNDISYOURS")).Colored(Palette.Gold) }.Centred(),
             new Box { hint, back_card_container }.Wide(Inner),
@@ -31,9 +31,10 @@ sealed class GroundPanel : Column, IOverlay
         back_card_container.With(cards.Select((card, n) => card.At((Inner / 2) + (Spacing * (n - ((cards.Count - 1) / 2f))), 186)));
     }
 
-    /// <summary>The button turns golden once the choice is complete.</summary>
+    /// <summary>The hint makes way for a card that rises, and the button turns golden once the choice is complete.</summary>
     public void ShowCount(int picked, int wanted)
     {
+        hint.Visible = !Array_cards_ground_btn.Any(card => card.chossen);
         var complete = picked == wanted;
         (count.Text, count.Color) = ($"{picked.ToText()}/{wanted.ToText()}", complete ? Palette.Turquoise : Palette.Ivory);
         (send.Skin, send.Caption.Color) = complete ? (Theme.Gold, SKColors.Black) : (Theme.Outlined, Palette.Mist);

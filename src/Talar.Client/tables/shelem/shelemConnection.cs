@@ -38,7 +38,7 @@ sealed class shelemConnection : Screen
 
     public shelemConnection()
     {
-        hokm_panel = new TrumpPanel(choose_hokm);
+        hokm_panel = new TrumpPanel(choose_hokm, cardScale: 0.6f);
         spectating = new Spectating(table);
         terms = new ShelemTerms(table);
         bidding = new Bidding(table, terms);
@@ -53,7 +53,7 @@ sealed class shelemConnection : Screen
         table.view.extras.Add(points_panel_rect);
 
         // High enough to leave the joker that asks for it in view.
-        table.view.panels.Add(hokm_panel.At(360, 490));
+        table.view.panels.Add(hokm_panel.At(360, 500));
         table.hand.Tapped += play_shelem;
         Players.Started += table.kit.shell.Battery.battry.Show;
         On("timer", timer);
