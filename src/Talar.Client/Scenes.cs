@@ -13,6 +13,8 @@ static class Scenes
         ["online"] = () => new connectionScript(),
         ["more_menu"] = () => new more_menu(),
         ["room"] = () => new Tables.roomConnection(),
+        ["room-bidel"] = () => new Tables.bidelConnection(),
+        ["room-bidel-match"] = () => new Tables.bidelConnectio_match(),
 
         ["hokm_talar"] = () => new Tables.hokm_talar(),
         ["shelem_talar"] = () => new Tables.shelem_talar(),

@@ -16,6 +16,9 @@ sealed record CardTableOptions(TableOptions Table, SeatOptions Seats, HandOption
     /// <summary>Whether a user without a seat keeps the buttons of the end-game vote.</summary>
     public bool AnyoneVotes { get; init; }
 
+    /// <summary>The ids that count as seated until the game's start names the real ones.</summary>
+    public string[] SeatIdsBeforeStart { get; init; } = [];
+
     /// <summary>Whether a match ends in the win sequence or the lose panel, rather than in a plain verdict.</summary>
     public bool Celebrates { get; init; } = true;
 }
@@ -62,7 +65,7 @@ sealed class CardTable(CardTableOptions options) : Component
         }
     }
 
-    public void ShowTrick(TableSnapshot snapshot) => trick.show_ground_card(snapshot.play_shod, players.BottomSeat);
+    public void ShowTrick(TableSnapshot snapshot) => trick.show_ground_card([.. Seats.All.Select(snapshot.CardOf)], players.BottomSeat);
 
     protected override void Start()
     {
@@ -71,7 +74,7 @@ sealed class CardTable(CardTableOptions options) : Component
         view.Back_ground.Sprite = (background <= options.LastBackground ? TableArt.Picture(background) : null) ?? TableArt.Picture(DefaultBackground);
         kit = new TableKit(options.Table, [.. view.seats.Select(seat => new PlayerSpot(seat.image, seat.emoji))]);
         seatPanel = new SeatPanel(kit, options.Seats, view.Plan, options.Table.Shell.WhileDown);
-        players = new GameStart(kit, view.seats);
+        players = new GameStart(kit, view.seats, options.SeatIdsBeforeStart);
         hand = new Hand(room, options.Hand);
         trick = new TrickDisplay(room, view.Plan, options.Jokers);
         rings = new TurnRing(view.seats, options.BigRing);
@@ -115,7 +118,7 @@ sealed class CardTable(CardTableOptions options) : Component
         var bottomWon = room.Spots[0].Name is { Length: > 0 } bottom && winners.Contains(bottom);
         if (!options.Celebrates)
         {
-            ending.ShowNotice(bottomWon ? T("BARANDETXT") : T("LOSERTXT"));
+            ending.ShowPlainVerdict(bottomWon);
         }
         else if (bottomWon || winners.Contains(room.MyName))
         {

@@ -17,6 +17,10 @@ sealed class CardSelection(float lift = 100, bool alongAngle = true)
 
     public void Reset(int slots) => Array_cards_ground_btn_hazf = [.. Enumerable.Repeat(Free, slots)];
 
+    /// <summary>Frees the slots of cards that the player no longer holds.</summary>
+    public void KeepOnly(IEnumerable<cardScript> held) =>
+        Array_cards_ground_btn_hazf = [.. Array_cards_ground_btn_hazf.Select(slot => held.Any(card => card.card_adad == slot) ? slot : Free)];
+
     /// <summary>Picks a card while a slot is free, or puts a picked one back.</summary>
     public void Toggle(cardScript card)
     {

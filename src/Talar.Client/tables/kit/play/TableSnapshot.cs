@@ -8,7 +8,7 @@ sealed record TableSnapshot(int nobat, int[] online, int[] red, int is_hakem, st
 {
     public bool HasWholeTrick => play_shod.Length == Seats.Count;
 
-    public bool TrickComplete => play_shod.All(entry => entry != "0");
+    public bool TrickComplete => Seats.All.All(HasPlayed);
 
     /// <param name="number">Reads a field as strictly, or as leniently, as the game does.</param>
     public static TableSnapshot Read(Reply reply, Func<string, int> number) => new(
@@ -19,5 +19,7 @@ sealed record TableSnapshot(int nobat, int[] online, int[] red, int is_hakem, st
         reply.Entries("play_shod"),
         number("num_dast"));
 
-    public bool HasPlayed(int seat) => play_shod[seat - 1] != "0";
+    public string CardOf(int seat) => play_shod.ElementAtOrDefault(seat - 1) ?? throw new ReplyException("field 'play_shod' is too short for a trick");
+
+    public bool HasPlayed(int seat) => CardOf(seat) != "0";
 }

@@ -1,9 +1,9 @@
 namespace Talar.Client.Tables;
 
 /// <summary>Who sits where, once the server has started the game, turned so that the local player is at the bottom.</summary>
-sealed class GameStart(TableKit kit, IReadOnlyList<SeatView> views) : Component
+sealed class GameStart(TableKit kit, IReadOnlyList<SeatView> views, string[] idsBeforeStart) : Component
 {
-    string[] seat_id = [];
+    string[] seat_id = idsBeforeStart;
 
     /// <summary>The seats are known and shown.</summary>
     public event Action? Started;

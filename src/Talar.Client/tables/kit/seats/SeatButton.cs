@@ -6,7 +6,6 @@ sealed class SeatButton : Button
     static readonly SKColor ReadyGreen = new(20, 255, 0);
 
     readonly Box empty;
-    readonly Label invitation = Ui.Small(T("SITHERE")).Colored(Palette.Gold).Middle();
 
     /// <param name="team">Partners share a colour.</param>
     public SeatButton(SKColor team)
@@ -18,6 +17,8 @@ sealed class SeatButton : Button
     }
 
     public Avatar avatar { get; } = new(104);
+
+    public Label invitation { get; } = Ui.Small(T("SITHERE")).Colored(Palette.Gold).Middle();
 
     public Label name { get; } = Ui.Small().Middle().Elided();
 

@@ -32,6 +32,10 @@ sealed class SeatPanel(TableKit kit, SeatOptions options, TablePlan plan, WhileL
         foreach (var seat in Seats.All)
         {
             view.seat_btn[seat - 1].Tapped += () => TapSeat(seat);
+            if (options.Requests is null)
+            {
+                view.seat_btn[seat - 1].invitation.Text = T("SEATEMPTY");
+            }
         }
 
         view.barkhastan.Tapped += unseat;

@@ -12,6 +12,7 @@ sealed class WinLosePanel(TableKit kit) : Component
     internal readonly Popup end_win_game_lose = new(T("GAMEOVER"), 580);
     internal readonly Popup endgamepanel = new(T("GAMEOVER"), 580);
 
+    readonly Box emblem = new() { Ui.Icon(Icons.Flag, 110) };
     readonly Particles particle_win = new([Ornaments.Xp, Ornaments.Gem, Ornaments.Coin, Ornaments.Heart], 48, 48, Particles.Fall);
 
     /// <summary>Whether the panels offer a fresh table in the same room.</summary>
@@ -27,15 +28,25 @@ sealed class WinLosePanel(TableKit kit) : Component
         endgamepanel.Show();
     }
 
+    /// <summary>The result without a celebration or a prize.</summary>
+    public void ShowPlainVerdict(bool won)
+    {
+        emblem.Replace([new Picture(won ? Ornaments.Trophy : Ornaments.BrokenHeart).Sized(200)]);
+        endgame_text.Style = Theme.Title with { Color = won ? Palette.Gold : Palette.Ivory };
+        ShowNotice(won ? T("BARANDETXT") : T("LOSERTXT"));
+    }
+
     protected override void Start()
     {
+        // With no next game there is nothing behind the panel to go back to.
+        endgamepanel.CloseButton.Visible = OffersNextGame;
         var prize = new Row(10) { new Picture(Ornaments.Xp).Sized(52), win_xp, Ui.Caption(T("WINXP")) }.Skinned(Theme.Pill).Pad(28, 8).Centred();
         var trophy = new Box { new Picture(Ornaments.Burst).Sized(340).At(130, 115), new Picture(Ornaments.Trophy) }.Sized(260, 230);
         Show(
             end_win_game_win.Holding(trophy, Verdict(T("YOUWON"), Palette.Gold), prize, Actions()),
             end_win_game_lose.Holding(
                 new Picture(Ornaments.BrokenHeart).Sized(190), Verdict(T("YOULOST"), Palette.Ivory), Ui.Paragraph(T("BETTERLUCK")).Colored(Palette.Mist), Actions()),
-            endgamepanel.Holding(Ui.Icon(Icons.Flag, 110), endgame_text, Actions()));
+            endgamepanel.Holding(emblem, endgame_text, Actions()));
         Screen.Layers.Notices.Add(particle_win);
     }
 

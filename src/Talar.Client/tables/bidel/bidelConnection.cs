@@ -1,0 +1,28 @@
+namespace Talar.Client.Tables;
+
+/// <summary>The Bidel table of the lobby's rooms.</summary>
+sealed class bidelConnection : Screen
+{
+    internal readonly BidelHint hints = new();
+
+    readonly CardTable table = new(BidelPlay.TableOf(
+        new TableOptions("bidel", new LeaveOptions("bidel_talar")) { Shell = new ShellOptions { WhileDown = WhileLinkDown.Pause } },
+        new SeatOptions("seat_names_bidel") { Requests = ("setseat_bidel", "unsetseat_bidel", "seat_ready_bidel", "seat_not_ready_bidel") },
+        handRequest: "get_dast_bidel"));
+
+    protected override void Start()
+    {
+        Add(table, new BidelPlay(table, new BidelOptions("playCardBidel", "go_to_next", new CardSelection(), ApplyRoomFlags)));
+        Show(hints);
+    }
+
+    void ApplyRoomFlags(Reply snapshot)
+    {
+        (table.kit.emoji.emoji_open_btn.Visible, table.kit.chat.Allowed) = (snapshot.Int("emoji") == 1, snapshot.Int("chat") == 1);
+        if (Settings.GetInt("bidel_hint") == 0)
+        {
+            hints.Show();
+            Settings.Set("bidel_hint", 1);
+        }
+    }
+}

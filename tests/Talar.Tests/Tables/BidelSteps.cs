@@ -1,0 +1,62 @@
+using Talar.Client.Community;
+using Talar.Client.Tables;
+using Talar.Tests.Community;
+
+namespace Talar.Tests.Tables;
+
+/// <summary>What a player does at the two Bidel tables.</summary>
+static class BidelSteps
+{
+    extension(Player player)
+    {
+        public BidelPlay Bidel => player.Get<BidelPlay>();
+
+        public bool MayPass => player.Bidel.passPanel.rad_cards.IsShown && !player.Table.hand.IsDealing;
+
+        public bool MayPlay => player.HasTurn && !player.Bidel.back_ground && player.Bidel.nobat_all == player.Table.players.MySeat;
+
+        public cardScript Card(int code) => player.Table.hand.Array_cards_btn.ElementAt(Array.IndexOf(player.Cards, code));
+
+        public void Pick(params int[] codes) => Array.ForEach(codes, code =>
+        {
+            player.Tap(player.Card(code));
+            player.Wait(0.2);
+        });
+
+        /// <summary>From the home screen, founds a clan, starts a war and joins its first match.</summary>
+        public void GoToWar()
+        {
+            player.FoundClan("Aces");
+            player.Tap("CLANWAR");
+            player.Wait(0.3);
+            player.Tap("WARSTART");
+            player.Until(() => player.Shown<wargames>().Count > 0);
+            player.Tap("WARPLAY");
+            player.UntilOn("room-bidel-match");
+        }
+
+        /// <summary>Passes the three rightmost cards and plays whatever is accepted, until something holds or the match is over.</summary>
+        public void PlayBidelUntil(Func<bool> done)
+        {
+            while (true)
+            {
+                player.Until(() => done() || player.GameIsOver || player.MayPass || player.MayPlay, within: 60);
+                if (done() || player.GameIsOver)
+                {
+                    return;
+                }
+
+                if (player.MayPass)
+                {
+                    player.Pick(player.Cards[^3..]);
+                    player.Tap(player.Bidel.passPanel.rad_cards);
+                    player.Until(() => !player.MayPass, within: 1);
+                }
+                else
+                {
+                    player.PlayAnyCard();
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Talar.Client.Tables;
+using Talar.Tests.Tables;
+
+namespace Talar.Tests.Tours;
+
+public class BidelTour
+{
+    [Theory, InlineData("en"), InlineData("pr")]
+    public void From_the_hint_to_the_end(string language)
+    {
+        using var player = Tour.Begin(language, shortMatches: true).EnterLobby(3).SkipTutorial().CreateRoom().SitAndStart();
+        player.Until(() => player.Get<bidelConnection>().hints.Visible);
+        player.Look("hint");
+        player.Tap("BIDELHINTDONE");
+        player.Until(() => player.MayPass);
+        player.Pick(player.Cards[0], player.Cards[^1]);
+        player.Look("pass");
+        player.Pick(player.Cards[5]);
+        player.Tap("PASSRIGHT");
+        player.PlayBidelUntil(() => player.Bidel.heart_Break.Visible);
+        player.Look("hearts-broken", settle: 0.7);
+        player.PlayBidelUntil(() => player.Cards.Length < 7 && !player.Bidel.heart_Break.Visible && player.MayPlay);
+        player.Look("trick");
+        player.PlayBidelUntil(() => false);
+        player.Look("end", settle: 1.5);
+        player.Tap("LEAVETABLE");
+        player.UntilOn("bidel_talar");
+    }
+
+    [Theory, InlineData("en"), InlineData("pr")]
+    public void A_clan_war_match_on_a_table_in_perspective(string language)
+    {
+        using var player = Tour.Begin(language, shortMatches: true);
+        player.Settings.Set("background", 3);
+        player.GoToWar();
+        player.Look("clock", settle: 2);
+        player.Until(() => player.MayPass);
+        player.Pick(player.Cards[3..6]);
+        player.Look("pass");
+        player.Tap("PASSRIGHT");
+        player.PlayBidelUntil(() => false);
+        player.Look("end");
+        player.Tap("LEAVETABLE");
+        player.UntilOn("online");
+    }
+}
