@@ -19,7 +19,7 @@ public class BidelTour
         player.Tap("PASSRIGHT");
         player.PlayBidelUntil(() => player.Bidel.heart_Break.Visible);
         player.Look("hearts-broken", settle: 0.7);
-        player.PlayBidelUntil(() => player.Cards.Length < 7 && !player.Bidel.heart_Break.Visible && player.MayPlay);
+        player.PlayBidelUntil(() => !player.Bidel.heart_Break.Visible && player.MayPlay && player.Table.trick.card_play[3].Visible);
         player.Look("trick");
         player.PlayBidelUntil(() => false);
         player.Look("end", settle: 1.5);

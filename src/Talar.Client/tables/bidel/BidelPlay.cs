@@ -39,7 +39,7 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
     {
         Selection.Reset(CardsPassed);
         Add(scores);
-        table.view.extras.Add(passPanel.At(360, table.view.Plan.Centre.Y - 40));
+        table.view.extras.Add(passPanel.At(360, 572));
         table.view.panels.Add(heart_Break);
         table.players.Started += table.kit.shell.Battery.battry.Show;
         table.hand.Laid += Selection.Refresh;

@@ -44,7 +44,7 @@ sealed class BidelScores(CardTableLayout table) : Component
         var totals = names.Zip(points_all, (name, total) => new Column { Justify = Align.Center }.With(name, total).Pad(4, 2).Grow()).ToArray();
         totals[0].Skinned(Theme.Well with { Border = Palette.GoldDark });
         points_all[0].Color = Palette.Gold;
-        table.extras.Add(points_all_show.With(totals));
+        table.extras.Add(points_all_show.With([Ui.Icon(Icons.Trophy, 36).Margin(start: 4, end: 6), .. totals]));
         foreach (var (seat, badge) in table.seats.Zip(points_dast_show))
         {
             // Bidel has no hakem, so the crown's place is free.

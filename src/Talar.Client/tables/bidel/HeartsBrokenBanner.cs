@@ -8,12 +8,13 @@ sealed class HeartsBrokenBanner : Box
 
     public HeartsBrokenBanner()
     {
+        var plate = new Skin(Palette.Deep, Skin.Round) { Border = Palette.Gold, BorderWidth = 3, Shadow = 10 };
+        var medallion = new Box { new Picture(Ornaments.BrokenHeart).Sized(124) }.Skinned(plate).Sized(164);
         ribbon = new Row(Theme.Gap)
         {
-            new Box { new Picture(Ornaments.Burst).Sized(280).At(70, 44), new Picture(Ornaments.BrokenHeart).Sized(160).At(70, 44) }.Sized(150, 88),
+            new Box { new Picture(Ornaments.Burst).Sized(300).At(62, 44), medallion.At(62, 44) }.Sized(150, 88),
             Ui.Title(T("HEARTSBROKEN")).Colored(Palette.GoldLight),
         };
-        var plate = new Skin(Palette.Deep.Faded(0.95f), Skin.Round) { Border = Palette.Gold, BorderWidth = 3, Shadow = 10 };
         this.Sized(660, 480).At(360, 300).Untouchable().Hidden().With(shower, ribbon.Skinned(plate).Pad(12, 10, 40, 10).Centred());
     }
 

@@ -39,7 +39,7 @@ sealed class bidelConnectio_match : Screen
     }
 
     // Here even a price of 0 is an offer.
-    static bool NamesAPrice(string gm) => Numbers.TryInt(gm, out _) || (gm == "" ? false : throw new ReplyException("field 'gm' is not a whole number"));
+    static bool NamesAPrice(string gm) => gm != "" && (Numbers.TryInt(gm, out _) ? true : throw new ReplyException("field 'gm' is not a whole number"));
 
     void diff_show(Reply reply)
     {
