@@ -22,7 +22,8 @@ public class PartySearchTests
     public void The_table_opens_under_the_name_of_the_room_that_was_found(string join, string? room, string stored)
     {
         using var player = Player.Scripted("searchGame", player => player.Settings.Set("room", "earlier"));
-        player.HandOver("room", () => player.Push("search_find_game", new { join, room }));
+        player.Push("search_find_game", new { join, room });
+        player.UntilOn("room");
         Assert.Equal(("room", stored), (player.SceneName, player.Settings.GetString("room")));
     }
 }

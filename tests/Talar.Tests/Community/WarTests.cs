@@ -99,7 +99,8 @@ public class WarTests
         player.Until(() => player.Shown<wargames>().Count > 0);
         Assert.True(player.Sees("Aces") && player.Sees("Simorgh"));
 
-        player.HandOver("room-bidel-match", () => player.Tap("WARPLAY"));
+        player.Tap("WARPLAY");
+        player.UntilOn("room-bidel-match");
 
         var room = player.World.Feature<Rooms>().RoomOf(player.World.Accounts.Ensure(player.Name))!;
         Assert.Equal(("bidel-match", room.Name), (room.Kind.Name, player.Settings.GetString("room")));

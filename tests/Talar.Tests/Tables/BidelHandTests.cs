@@ -35,7 +35,7 @@ public class BidelHandTests
         player.Pick(32);
 
         var sent = Assert.Single(player.Sent("playCardBidel"));
-        Assert.Equal(("32", player.Settings.GetString("id"), Room), (sent["card"], sent["user_id"], sent["room_id"]));
+        Assert.Equal(("32", player.Settings.GetString("id"), RoomName), (sent["card"], sent["user_id"], sent["room_id"]));
         Assert.Equal(13, player.Cards.Length);
         player.Push("rm_card", new { card = 32 });
         Assert.DoesNotContain(32, player.Cards);

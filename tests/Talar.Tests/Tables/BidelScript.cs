@@ -5,7 +5,7 @@ namespace Talar.Tests.Tables;
 /// <summary>The server's side of a Bidel game, for tests that play it themselves.</summary>
 static class BidelScript
 {
-    public const string Room = "den";
+    public const string RoomName = "den";
 
     /// <summary>Out of order, as a server may deal it.</summary>
     public static readonly int[] FullHand = [74, 2, 32, 45, 14, 22, 63, 9, 50, 27, 70, 5, 54];
@@ -27,7 +27,7 @@ static class BidelScript
         return player;
     }
 
-    public static Player Opened(string scene, string room = Room) => Player.Scripted(scene, player =>
+    public static Player Opened(string scene, string room = RoomName) => Player.Scripted(scene, player =>
     {
         player.Settings.Set("room", room);
         player.Settings.Set("bidel_hint", scene == "room-bidel" ? 1 : 0);
