@@ -21,8 +21,6 @@ sealed unsafe class SdlWindow : IDisposable
 
     public SdlWindow(int width, int height)
     {
-        // Without a GPU, presenting through one is four times slower and doubles the memory.
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
@@ -30,6 +28,12 @@ sealed unsafe class SdlWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new ConfigException("no display to open a window on");
+        }
+
+        // Without a GPU, presenting through one is four times slower and doubles the memory. Wayland and macOS have no other way.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
         var size = Within(UsableArea(SDL_GetPrimaryDisplay()), new SKSizeI(width, height));
