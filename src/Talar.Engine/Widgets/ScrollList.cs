@@ -8,6 +8,8 @@ public class ScrollList : Control
 {
     const float WheelStep = 120;
     const float Slack = 2;
+    const float ThumbWidth = 5;
+    const float ThumbGap = 6;
 
     static readonly Skin Thumb = new(new SKColor(255, 255, 255, 70), Skin.Round);
 
@@ -59,6 +61,8 @@ public class ScrollList : Control
     }
 
     protected override bool ShowsState => false;
+
+    protected override float Overhang => Math.Max(base.Overhang, ThumbGap + ThumbWidth);
 
     /// <summary>Adds a row, so that a collection initializer fills the list.</summary>
     public new void Add(Node row) => Rows.Add(row);
@@ -145,12 +149,17 @@ public class ScrollList : Control
 
     protected override void Paint(Painter painter)
     {
-        base.Paint(painter);
+        Skin?.Paint(painter.Canvas, Bounds);
         if (CanScroll)
         {
+            // Beside the rows, in the margin around the list; a list on a plate keeps it on the plate.
+            var beyond = Skin is null ? ThumbGap : -ThumbGap - ThumbWidth;
             var length = Math.Max(48, Size.Height * Size.Height / (Size.Height + range));
-            Thumb.Paint(painter.Canvas, SKRect.Create(Mirrored ? 2 : Size.Width - 7, (Size.Height - length) * (1 - Position), 5, length));
+            var left = Mirrored ? -beyond - ThumbWidth : Size.Width + beyond;
+            Thumb.Paint(painter.Canvas, SKRect.Create(left, (Size.Height - length) * (1 - Position), ThumbWidth, length));
         }
+
+        PaintChildren(painter);
     }
 
     void ScrollAfterLayout(Func<float> target)
