@@ -22,6 +22,8 @@ static class Scenes
         ["bidel_talar"] = () => new Tables.bidel_talar(),
         ["takhte_talar"] = () => new Backgammon.takhte_talar(),
         ["live"] = () => new Spectate.live(),
+        ["replays"] = () => new Spectate.replays_list(),
+        ["replay"] = () => new Spectate.replay(),
         ["quick_chat_settings"] = () => new Tables.quick_chat_settings(),
 
         ["friends"] = () => new Community.friends(),

@@ -26,7 +26,7 @@ sealed class Replays
     }
 
     /// <summary>Matches from before the server started. They are played, in a world of their own, when first asked for.</summary>
-    public IReadOnlyList<FinishedMatch> Archive => field ??= PlayArchive(world.Options.Seed);
+    public IReadOnlyList<FinishedMatch> Archive => field ??= PlayArchive(world.Options);
 
     /// <summary>A match by its id, or the latest ones of a room; for an empty text, the player's own and then the archive.</summary>
     IEnumerable<FinishedMatch> Search(Account player, string text)
@@ -62,9 +62,9 @@ sealed class Replays
     static Dictionary<string, string> Users(FinishedMatch match) =>
         match.Players.Index().ToDictionary(seat => $"user_{seat.Index + 1}", seat => seat.Item.Name);
 
-    static List<FinishedMatch> PlayArchive(int seed)
+    static List<FinishedMatch> PlayArchive(WorldOptions options)
     {
-        var past = new World(new WorldOptions { Seed = ~seed });
+        var past = new World(new WorldOptions { Seed = ~options.Seed, Language = options.Language });
         var played = past.Feature<Results>().Matches;
         var matches = new List<FinishedMatch>();
         foreach (var kind in Kinds)

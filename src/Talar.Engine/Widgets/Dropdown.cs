@@ -14,7 +14,7 @@ public sealed class Dropdown : Button
     public Dropdown(DropdownStyle style, IReadOnlyDictionary<int, string> options)
     {
         (this.style, this.options) = (style, options);
-        caption = new Label(style.Text);
+        caption = new Label(style.Text).Elided();
         this.Tall(OptionHeight).Pad(22, 0).Skinned(style.Closed);
         Add(new Row(12) { caption.Grow(), new Picture(style.Arrow) { Tint = style.Chosen }.Sized(30) });
         Value = options.Keys.First();
@@ -40,7 +40,7 @@ public sealed class Dropdown : Button
         var sheet = new Scrim(SKColors.Transparent);
         sheet.Tapped += sheet.Remove;
         var list = new Column().Skinned(style.List).Wide(Size.Width).With(options.Select(option =>
-            new Button { new Label(style.Text, option.Value).Colored(option.Key == Value ? style.Chosen : style.Text.Color) }
+            new Button { new Label(style.Text, option.Value).Elided().Colored(option.Key == Value ? style.Chosen : style.Text.Color) }
                 .Tall(OptionHeight).Pad(22, 0).OnTapped(() => Pick(option.Key))));
 
         // Below the button, unless only the space above will hold it.

@@ -64,6 +64,16 @@ sealed class Caller
         Send("seat_ready");
     }
 
+    /// <summary>Creates a room of "shelem" or "bidel" and sits down ready.</summary>
+    public void CreateAndSit(string create, string game, int seat, params (string Field, object Value)[] options)
+    {
+        Send(create, options);
+        Send($"joinGame-{game}", ("room_id", Last("join_own_game").Text("name")));
+        Send($"seat_names_{game}", ("show_online", 0));
+        Send($"setseat_{game}", ("seat", seat));
+        Send($"seat_ready_{game}");
+    }
+
     /// <summary>Lets time pass until the event has come, with the wanted data if any is described.</summary>
     public Reply WaitFor(string name, Func<Reply, bool>? wanted = null)
     {

@@ -65,13 +65,6 @@ sealed class ModelTable
         }
     }
 
-    /// <summary>Creates a room of "shelem" or "bidel" and sits down ready.</summary>
-    public void CreateAndSit(string create, string game, int seat, params (string Field, object Value)[] options)
-    {
-        caller.Send(create, options);
-        caller.Send($"joinGame-{game}", ("room_id", caller.Last("join_own_game").Text("name")));
-        caller.Send($"seat_names_{game}", ("show_online", 0));
-        caller.Send($"setseat_{game}", ("seat", seat));
-        caller.Send($"seat_ready_{game}");
-    }
+    public void CreateAndSit(string create, string game, int seat, params (string Field, object Value)[] options) =>
+        caller.CreateAndSit(create, game, seat, options);
 }

@@ -3,6 +3,8 @@ namespace Talar.Client.Tables;
 /// <summary>The score panel of a partnership game: each side's hand and match scores, either side of the trump. It starts hidden.</summary>
 sealed class TeamScores : Box
 {
+    public readonly Label myteam_name = Ui.Small(T("US"));
+    public readonly Label opteam_name = Ui.Small(T("THEM"));
     public readonly Label myteam = Ui.Title().Elided();
     public readonly Label opteam = Ui.Title().Elided();
     public readonly Label myteam_all = Total();
@@ -16,7 +18,7 @@ sealed class TeamScores : Box
     {
         caption.Label.Color = Palette.Gold;
         this.Sized(456, 112).At(352, 72).Untouchable().Hidden().With(
-            new Row { Side(T("US"), myteam, myteam_all), new Box().Wide(104), Side(T("THEM"), opteam, opteam_all) }.Skinned(Theme.Panel).Pad(8, 4),
+            new Row { Side(myteam_name, myteam, myteam_all), new Box().Wide(104), Side(opteam_name, opteam, opteam_all) }.Skinned(Theme.Panel).Pad(8, 4),
             new Box { new Picture(Ornaments.TrumpStar), hokm_show_image }.Sized(116).At(228, 56),
             caption.At(228, 122));
     }
@@ -31,9 +33,9 @@ sealed class TeamScores : Box
 
     static Label Total() => new Label(Theme.Caption with { Bold = true, Color = Palette.Gold }).Elided();
 
-    static Column Side(string name, Label hand, Label match) => new Column
+    static Column Side(Label name, Label hand, Label match) => new Column
     {
-        new Row(6) { Justify = Align.Center }.With(Ui.Small(name), Ui.Icon(Icons.Trophy, 22), match.Shrink()),
+        new Row(6) { Justify = Align.Center }.With(name, Ui.Icon(Icons.Trophy, 22), match.Shrink()),
         hand.Middle(),
     }.Aligned(Align.Auto, Align.Center).Grow();
 }
