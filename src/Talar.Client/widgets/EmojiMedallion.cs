@@ -4,5 +4,5 @@ namespace Talar.Client.Widgets;
 sealed class EmojiMedallion : Box
 {
     public EmojiMedallion(string emoji, float size = 200) =>
-        this.Sized(size).Centred().With(new Picture(Ornaments.Burst).Sized(size), new Picture(EmojiArt.Of(emoji)).Sized(size * 0.56f).Centred());
+        this.Sized(size).Centred().Add(Ui.Spotlight(new Picture(EmojiArt.Of(emoji)).Sized(size * 0.56f).Centred()));
 }

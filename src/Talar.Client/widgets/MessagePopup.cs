@@ -19,4 +19,10 @@ sealed class MessagePopup : Popup
         Message.Text = text;
         Show();
     }
+
+    public void Show(string title, string text)
+    {
+        Title.Text = title;
+        Show(text);
+    }
 }

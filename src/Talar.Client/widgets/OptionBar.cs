@@ -34,7 +34,7 @@ sealed class OptionBar : Row
         }
     }
 
-    SKColor ChosenInk { get; set; } = SKColors.Black;
+    public SKColor ChosenInk { get; init; } = SKColors.Black;
 
     /// <summary>A bar that switches between lists; its chosen caption is dark red.</summary>
     public static OptionBar Tabs(params IEnumerable<string> tabs) => new(tabs) { ChosenInk = Palette.TabRed, Chosen = 0 };

@@ -12,7 +12,7 @@ class Page : Column
         this.Pad(Theme.Gutter, 20, Theme.Gutter, Theme.Gap).Add(Header.With(Back, titles.Grow(), Actions).Tall(92));
         if (back is not null)
         {
-            Back.Opens(back);
+            Back.Tapped += () => this.back(back);
         }
     }
 
@@ -26,4 +26,6 @@ class Page : Column
     public Row Actions { get; } = new(12);
 
     protected Row Header { get; } = new(Theme.Gap);
+
+    void back(string scene_name) => Scene!.Stage.Load(scene_name);
 }

@@ -9,7 +9,15 @@ sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Par
     /// <param name="lane">Spreads the particles: each has its own number from 0 to 1.</param>
     public delegate SKPoint Path(float lane, float t);
 
-    protected override float Overhang => size;
+    public bool IsPlaying => progress < 1;
+
+    protected override float Overhang => Reach + size;
+
+    /// <summary>How far the shower spreads beyond the node's own bounds.</summary>
+    float Reach { get; init; }
+
+    /// <summary>Stars that fly out from a point, taking no room in the layout around it.</summary>
+    public static Particles Stars(float reach, float size) => new Particles([Ornaments.Xp], 16, size, Radiate) { Reach = reach }.Sized(size).Untouchable();
 
     public static SKPoint Fall(float lane, float t) => new((lane * 2) - 1 + (0.05f * MathF.Sin((t + lane) * 9)), (t * 2) - 1);
 
@@ -34,7 +42,7 @@ sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Par
                 var at = path((i + 0.5f) / count, t);
                 var swell = Math.Min(1, 5 * Math.Min(t, 1 - t));
                 painter.Canvas.Save();
-                painter.Canvas.Translate((at.X + 1) * Bounds.MidX, (at.Y + 1) * Bounds.MidY);
+                painter.Canvas.Translate(Bounds.MidX + (at.X * (Bounds.MidX + Reach)), Bounds.MidY + (at.Y * (Bounds.MidY + Reach)));
                 painter.Canvas.RotateDegrees(25 * MathF.Sin((t * 6) + i));
                 painter.Canvas.Scale(swell);
                 painter.Draw(sprites[i % sprites.Count], SKRect.Create(-size / 2, -size / 2, size, size));

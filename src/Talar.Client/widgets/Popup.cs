@@ -8,6 +8,7 @@ class Popup : Scrim
 {
     readonly Column sheet;
     Control? focusedBefore;
+    Action? close;
 
     public Popup(string title, float width = 640)
         : base(Palette.Scrim)
@@ -45,9 +46,16 @@ class Popup : Scrim
         return this;
     }
 
+    /// <summary>Has every way of dismissing the popup run an operation of its screen, which must hide it.</summary>
+    public Popup ClosedBy(Action operation)
+    {
+        close = operation;
+        return this;
+    }
+
     public void Dismiss()
     {
-        Hide();
+        (close ?? Hide)();
         Dismissed?.Invoke();
     }
 

@@ -54,6 +54,17 @@ static class Ui
     public static Column Stat(Label figure, string name) =>
         new Column { figure.Middle().Elided(), Small(name).Middle() }.Skinned(Theme.Well).Pad(8, 12);
 
+    /// <summary>An amount beside the picture of what is counted.</summary>
+    public static Row Amount(Drawing token, Label amount) =>
+        new Row(8) { new Picture(token).Sized(34), amount.Elided().Shrink() }.Skinned(Theme.Pill).Pad(14, 0, 18, 0).Tall(52).AtMost(width: 190);
+
+    /// <summary>Something to be admired, in a burst of light.</summary>
+    public static Box Spotlight(params IEnumerable<Node> subjects) => new Box { new Picture(Ornaments.Burst) }.With(subjects);
+
+    /// <summary>What a screen is about: an emblem beside a few lines.</summary>
+    public static Row Banner(Node emblem, params IEnumerable<Node> lines) =>
+        new Row(Theme.Gap) { emblem, new Column(8).With(lines).Grow() }.Skinned(Theme.Sheet).Pad(16, 12, 24, 12);
+
     /// <summary>What an empty list says.</summary>
     public static Column EmptyNote(Drawing icon, string text) =>
         new Column(Theme.Gap) { Icon(icon, 84, Palette.Mist.Faded(0.6f)), Paragraph(text).Colored(Palette.Mist) }.Pad(40).Aligned(Align.Auto, Align.Center);

@@ -16,7 +16,7 @@ public class ClanListTests
 
         var finder = player.Get<ClanSearch>();
         player.Type(finder.search, "شیر");
-        player.Tap(finder.search_btn);
+        player.Tap(finder.search_row.Go);
         player.Push("show_clans", new { clans = new[] { Clan("شیران") } });
 
         Assert.Equal(("شیر", Fa.faConvert("شیر")), (player.Sent("get_clans")[^1]["clan"], finder.search_replace.Text));
@@ -66,7 +66,7 @@ public class ClanListTests
         var form = player.Get<make_group>().view;
         player.Type("Aces");
         player.Type(form.clan_description, "Bold bids");
-        Array.ForEach([form.down_btn, form.up_btn, form.up_btn, form.up_btn, form.down_btn], player.Tap);
+        Array.ForEach([form.level.down, form.level.up, form.level.up, form.level.up, form.level.down], player.Tap);
         player.Tap("CLANPRIVATE");
         player.Tap("CLANPRIVATE");
         player.Tap("CLANCREATE");
@@ -96,9 +96,9 @@ public class ClanListTests
 
         sara.Tap(sara.Office.manage_btn);
         sara.Wait(0.3);
-        sara.Tap(sara.Shown<requestRow>()[0].decline_one);
+        sara.Tap(sara.Shown<requestRow>()[0].decline_btn);
         sara.Wait(0.3);
-        sara.Tap(sara.Shown<requestRow>()[^1].accept_one);
+        sara.Tap(sara.Shown<requestRow>()[^1].accept_btn);
         ali.GoToClan("myclan");
         Assert.Equal(["sara", "ali"], ali.Shown<userClanbtn>().Where(row => row.online_mark.Visible).Select(row => row.username));
         Assert.Equal(3, sara.Shown<requestRow>().Count);

@@ -16,7 +16,7 @@ public class FriendsTests
 
         List(player, Many(30));
         player.Type(view.search, "f1");
-        player.Tap(view.search_btn);
+        player.Tap(view.search_row.Go);
         Assert.Equal("""{"username":"f1","level_load":"1"}""", player.Sent("get_friends_list")[^1].Json);
 
         player.Wheel(view.list, -1000);

@@ -68,7 +68,7 @@ public class MyClanTests
         player.Tap(office.manage_btn);
         Assert.Equal("c7", Assert.Single(player.Sent("get_clan_requests"))["clan"]);
         player.Push("show_request", new { requests = new[] { new { username = "mina", id = "r1" } } });
-        player.Tap("CLANACCEPT");
+        player.Tap("ACCEPT");
         Assert.Equal("r1", Assert.Single(player.Sent("accept_request"))["request_id"]);
         Assert.Single(player.Shown<requestRow>());
 

@@ -22,7 +22,7 @@ public class NewsTests
         Assert.True(player.Get<news>().view.detail_text is { IsShown: true, Text: "about C" });
         player.Tap("CLEARNEWS");
         Assert.Equal("C", Assert.Single(player.Sent("clear_news"))["news_id"]);
-        Assert.Equal("BA", Listed(player));
+        Assert.Equal(("BA", 1), (Listed(player), player.Get<news>().view.tabs.Chosen));
     }
 
     [Fact]

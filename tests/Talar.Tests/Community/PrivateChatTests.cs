@@ -39,6 +39,16 @@ public sealed class PrivateChatTests : IDisposable
     }
 
     [Fact]
+    public void The_id_that_the_server_gives_the_chat_is_kept_but_requests_still_name_the_friend()
+    {
+        player.Push("room_id", new { id = "R7" });
+        Assert.Equal("R7", player.Get<chat_private>().chat_id);
+
+        player.Tap(View.Back);
+        Assert.Equal("F", Assert.Single(player.Sent("exit_room"))["room"]);
+    }
+
+    [Fact]
     public void The_status_line_tells_of_presence_last_seen_and_a_lost_link()
     {
         FirstPage([]);

@@ -25,7 +25,7 @@ public class CreateGameTests
         var form = player.Get<CreateGamePanel>().create_game_panel;
         player.PushJson("room_id", """{"id":"r7"}""");
         player.Tap("CREATETABLE");
-        Array.ForEach([form.down, form.up, form.up, form.down], player.Tap);
+        Array.ForEach([form.level.down, form.level.up, form.level.up, form.level.down], player.Tap);
 
         player.AskForRoom(options);
         player.Wait(0.4);

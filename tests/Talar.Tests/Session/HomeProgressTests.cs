@@ -49,7 +49,7 @@ public class HomeProgressTests
     {
         using var player = Home(("level_range", storedSpan));
         player.PushUserData(new { level = 5, level_range = 2400, Level_stage_num = 1200 });
-        Assert.Equal(celebrated, player.View.header.anim_start.Visible);
+        Assert.Equal(celebrated, player.View.header.anim_start.IsPlaying);
         player.Wait(2);
         Assert.Equal(celebrated, player.Get<LevelUpBadge>().new_level.Visible);
     }

@@ -18,6 +18,14 @@ public class ClanTests
     Clan Aces => world.Feature<Clans>().Find("Aces")!;
 
     [Fact]
+    public void A_name_alone_founds_a_clan_that_is_open_to_all()
+    {
+        new Caller(world, "mina").Send("create_clan", ("clan_name", "Owls"));
+
+        Assert.True(world.Feature<Clans>().Find("Owls") is { MinLevel: 0, IsPrivate: false });
+    }
+
+    [Fact]
     public void Clanmates_who_search_for_a_game_meet_in_one_room()
     {
         sara.Send("searchgameinclan");

@@ -50,7 +50,7 @@ public class ClanTour
         var form = player.Get<make_group>().view;
         player.Type(form.clan_name, player.World.Say("Garden of Aces", "باغ آس‌ها"));
         player.Type(form.clan_description, player.World.Say("Good friends and bold bids, every night.", "دوستان خوب و بازی جسورانه، هر شب."));
-        player.Tap(form.up_btn);
+        player.Tap(form.level.up);
         player.Tap("CLANPRIVATE");
         player.Look();
         player.Tap("CLANCREATE");
@@ -60,9 +60,9 @@ public class ClanTour
         player.GoToClan("myclan");
         player.Tap(player.Office.manage_btn);
         player.Look("requests");
-        player.Tap("CLANACCEPT");
+        player.Tap("ACCEPT");
         player.Wait(0.3);
-        player.Tap("CLANACCEPT");
+        player.Tap("ACCEPT");
         player.Wait(0.3);
         player.Tap("CLANKINDTAB");
         player.Look("kind");

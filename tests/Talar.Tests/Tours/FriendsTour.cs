@@ -34,7 +34,7 @@ public class FriendsTour
         player.Look("added");
         player.Tap("OK");
         player.Type(view.search, "nobody");
-        player.Tap(view.search_btn);
+        player.Tap(view.search_row.Go);
         player.Look("empty");
 
         player.Tap(view.requests_btn);

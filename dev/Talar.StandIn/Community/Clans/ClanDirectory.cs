@@ -110,7 +110,10 @@ sealed class ClanDirectory
         }
 
         founder.Gems -= FoundingFee;
-        var clan = clans.Found(founder, name, request.Text("clan_description"), request.Int("clan_level"), request.Flag("clan_private"));
+
+        // The home's request carries only the name.
+        var minLevel = request.Has("clan_level") ? request.Int("clan_level") : 0;
+        var clan = clans.Found(founder, name, request.TextOr("clan_description", ""), minLevel, request.TextOr("clan_private", "0") == "1");
 
         // Word gets round at once, so that a founder has someone to accept and to go to war with.
         foreach (var follower in world.Accounts.Computers.Where(player => player.Clan is null && player.Level >= clan.MinLevel).Take(FirstFollowers))

@@ -36,33 +36,26 @@ sealed class AvatarShopLayout : Page
         tabs.Picked += tab => Scene!.Stage.Load(Shops[tab].Scene);
         Actions.Add(new Purse(Ornaments.Gem, gems));
         this.With(
-            new Row(20)
-            {
-                Spotlight(image_preview, 208),
-                new Column(12)
-                {
-                    Ui.Heading(T("YOURLOOK")).Middle(),
-                    new Column { second_ava, third_ava },
-                    Ui.Secondary(T("USEOWNPHOTO"), Icons.Camera).Compact().Opens("avatar_upload"),
-                }.Grow(),
-            }.Skinned(Theme.Panel).Pad(16, 8, 24, 8),
+            Ui.Banner(
+                Ui.Spotlight(image_preview).Sized(208),
+                Ui.Heading(T("YOURLOOK")).Middle(),
+                new Column { second_ava, third_ava },
+                Ui.Secondary(T("USEOWNPHOTO"), Icons.Camera).Compact().Opens("avatar_upload")),
             tabs,
             content.Grow(),
             wear);
 
         panel_p = new Popup(T("BUYITEMTITLE"), 560)
         {
-            Spotlight(new Box { item_image }.Skinned(Theme.Pill).Sized(220), 320),
+            Ui.Spotlight(new Box { item_image }.Skinned(Theme.Pill).Sized(220)).Sized(320),
             new Row(12) { new Picture(Ornaments.Gem).Sized(56), gem_need.Shrink() }.Aligned(Align.Center),
             too_dear,
             Ui.Split(cancel, buy),
         };
-        updated_panel = new Popup(T("NEWLOOK"), 560) { Spotlight(updated_image, 320), text_notification, updated_ok };
+        updated_panel = new Popup(T("NEWLOOK"), 560) { Ui.Spotlight(updated_image).Sized(320), text_notification, updated_ok };
     }
 
     /// <summary>Each line of the grid is a row of the list, so that only the pictures in view are fetched.</summary>
     public void ShowCells(IEnumerable<avatarPre> cells) =>
         content.Rows.Replace(cells.Chunk(Columns).Select(line => new Grid(Columns, 12).With(line)));
-
-    static Box Spotlight(Node subject, float side) => new Box { new Picture(Ornaments.Burst), subject }.Sized(side);
 }

@@ -11,7 +11,6 @@ sealed class UploadLayout : Page
             sketch.Path("M0-112Q30-150 0-192Q-30-150 0-112Z", Brush.Fill(Palette.Turquoise.Faded(0.2f)), Brush.Stroke(Palette.Edge, 1.5f)));
     }));
 
-    public readonly IconButton news = new(Icons.News);
     public readonly Avatar current = new(200);
     public readonly Picture croppedImageHolder = new Picture().Hidden();
 
@@ -25,7 +24,6 @@ sealed class UploadLayout : Page
     public UploadLayout()
         : base(T("PROFILEPHOTO"), back: "avatars")
     {
-        Actions.Add(news.Opens("news"));
         this.With(
             new Box { new Picture(Medallion).Sized(560), current, croppedImageHolder }.Grow(),
             croppedImageSize.Tall(120),

@@ -17,11 +17,14 @@ sealed class avatar_upload : Screen
     protected override void Start()
     {
         Show(view, view.cropper);
-        Add(new avatar_upload_pi(), Preview);
-        view.news.Badge.ShowNews(Settings);
+        Add(new avatar_upload_pi(), new NewsShortcut(view), Preview);
         view.pick.Tapped += () => OneAtATime(PickImage);
         view.capture.Tapped += Crop;
     }
+
+    /// <summary>A copy for the upload to encode in the background, while the screen goes on drawing the original.</summary>
+    static Photo duplicateTexture(Photo source) =>
+        Photo.Render((int)source.Size.Width, (int)source.Size.Height, canvas => source.Draw(canvas, SKRect.Create(source.Size)));
 
     /// <summary>Two uploads at once would share the status line, and the older might arrive last.</summary>
     void OneAtATime(Func<Task> errand) => Run(async () =>
@@ -71,7 +74,7 @@ sealed class avatar_upload : Screen
         view.ShowCropped(cropped, 200);
         if (cropped is not null)
         {
-            await uploading_show(WaitForImageUploadToServer(cropped));
+            await uploading_show(WaitForImageUploadToServer(duplicateTexture(cropped)));
         }
     }
 

@@ -34,9 +34,9 @@ sealed class BoostsLayout : Page
         this.With(tabs, new ScrollList(Theme.Gap) { new Grid(2, Theme.Gap).With(gm), invite }.Grow());
         bb_panel = new Popup("")
         {
-            new Box { new Picture(Ornaments.Burst), flask }.Tall(300),
+            Ui.Spotlight(flask).Tall(300),
             Ui.Split(Ui.Stat(num_hours, T("BOOSTLASTS")), Ui.Stat(num_bb, T("BOOSTFACTOR")), Ui.Stat(num_level_up, T("BOOSTLEVELS"))),
-            new Row(Theme.Gap) { ProgressLayout.Reward(Ornaments.Gem, num_gm).Tall(80), buy.Grow() },
+            new Row(Theme.Gap) { Ui.Amount(Ornaments.Gem, num_gm).Tall(80), buy.Grow() },
         };
         responde.Body.Insert(1, g_pp);
     }
@@ -66,7 +66,7 @@ sealed class PackCard : Button
             {
                 new Picture(pack.Picture).Tall(160),
                 Ui.Strong(name).Middle(),
-                ProgressLayout.Reward(Ornaments.Gem, Ui.Strong(pack.num_gm)).Aligned(Align.Center),
+                Ui.Amount(Ornaments.Gem, Ui.Strong(pack.num_gm)).Aligned(Align.Center),
             },
             factor.Aligned(Align.Start, Align.Start).Untouchable());
     }

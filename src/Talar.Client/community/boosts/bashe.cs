@@ -11,7 +11,7 @@ sealed class bashe : Screen
 
     protected override void Start()
     {
-        Show(view, view.bb_panel, view.responde);
+        Show(view, view.bb_panel.ClosedBy(close_panel), view.responde.ClosedBy(close_res));
         Add(new NavigationBar(Tab.None) { ClanBadge = false }, new UrlOpener());
         view.gm_show.Text = Settings.GetInt("gems").ToText();
         On("boost_res", boost_res);
@@ -61,9 +61,13 @@ sealed class bashe : Screen
         view.responde_text.Text = reply.Text("message");
     }
 
+    void close_panel() => view.bb_panel.Hide();
+
+    void close_res() => view.responde.Hide();
+
     void get_panel_pp()
     {
-        view.responde.Hide();
+        close_res();
         Send("request_pp_gm");
     }
 

@@ -8,13 +8,11 @@ class ChatLayout : Page
     public readonly ScrollList chat_panel = new(14) { FollowsEnd = true };
     public readonly TextField message_new = Ui.Field(T("WRITEMESSAGE"));
     public readonly Button send_btn = new Button { Ui.Icon(Icons.Send, 40, Palette.Ink) }.Skinned(Theme.Gold).Sized(76);
-    public readonly IconButton news_btn = new(Icons.News);
 
     public ChatLayout(string title, string? back)
         : base(title, back)
     {
         chat_panel.Rows.Pad(12, 14);
-        Actions.Add(news_btn.Opens("news"));
         this.Pad(Theme.Gap, 20, Theme.Gap, 20).With(
             Messages.Skinned(Floor).Pad(2).With(chat_panel).Grow(),
             Footer.With(InputLine.With(message_new.Grow(), send_btn)));

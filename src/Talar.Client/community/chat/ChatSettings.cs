@@ -4,7 +4,7 @@ namespace Talar.Client.Community;
 sealed class ChatSettings(string friendId, Action reportFriend) : Component
 {
     internal readonly Popup settings_panel = new(T("CHATSETTINGS"));
-    internal readonly Popup remove_all_panel = new(T("DELETECHAT"), 600);
+    internal readonly ConfirmPopup remove_all_panel = new(T("DELETECHAT"), T("DELETECHATASK"), T("DELETE"), T("CANCEL"));
     internal readonly OptionBar online_status = new(T("NO"), T("YES")) { Chosen = -1 };
     internal readonly OptionBar not_status = new(T("NO"), T("YES")) { Chosen = -1 };
 
@@ -15,34 +15,42 @@ sealed class ChatSettings(string friendId, Action reportFriend) : Component
     protected override void Start()
     {
         settings_panel.Holding(
-            Option(Icons.Eye, T("SHOWMYSTATUS"), online_status, "change_online_status"),
-            Option(Icons.Bell, T("NOTIFYMESSAGES"), not_status, "change_not_status"),
+            Option(Icons.Eye, T("SHOWMYSTATUS"), online_status),
+            Option(Icons.Bell, T("NOTIFYMESSAGES"), not_status),
             Ui.Flourish(),
-            Ui.Secondary(T("REPORT"), Icons.Flag).OnTapped(settings_panel.Hide).OnTapped(reportFriend),
-            Ui.Danger(T("DELETECHAT"), Icons.Trash).OnTapped(settings_panel.Hide).OnTapped(remove_all_panel.Show));
-        remove_all_panel.Holding(
-            Ui.Paragraph(T("DELETECHATASK")),
-            Ui.Split(Ui.Secondary(T("CANCEL")).OnTapped(remove_all_panel.Hide), Ui.Danger(T("DELETE")).OnTapped(ok_remove)));
-        Show(settings_panel, remove_all_panel);
+            Ui.Secondary(T("REPORT"), Icons.Flag).OnTapped(close_settings).OnTapped(reportFriend),
+            Ui.Danger(T("DELETECHAT"), Icons.Trash).OnTapped(close_settings).OnTapped(open_remove_prompt));
+        Show(settings_panel.ClosedBy(close_settings), remove_all_panel.ClosedBy(close_remove_prompt));
+        online_status.Picked += change_online_status;
+        not_status.Picked += change_not_status;
+        remove_all_panel.Confirm.Tapped += ok_remove;
     }
 
-    /// <summary>A yes-or-no option. The index of each button is its status on the wire.</summary>
-    Row Option(Drawing icon, string question, OptionBar bar, string changeEvent)
+    static Row Option(Drawing icon, string question, OptionBar bar) => new(Theme.Gap) { Ui.Icon(icon), Ui.Body(question).Wrapped().Grow(), bar.Wide(220) };
+
+    void change_online_status(int status) => Change(online_status, status, "change_online_status");
+
+    void change_not_status(int status) => Change(not_status, status, "change_not_status");
+
+    /// <summary>The index of each button is its status on the wire.</summary>
+    void Change(OptionBar option, int status, string request)
     {
-        bar.Picked += status =>
+        if (status != option.Chosen)
         {
-            if (status != bar.Chosen)
-            {
-                bar.Chosen = status;
-                Send(changeEvent, ("user_id", friendId), ("status", status.ToText()));
-            }
-        };
-        return new Row(Theme.Gap) { Ui.Icon(icon), Ui.Body(question).Wrapped().Grow(), bar.Wide(220) };
+            option.Chosen = status;
+            Send(request, ("user_id", friendId), ("status", status.ToText()));
+        }
     }
+
+    void close_settings() => settings_panel.Hide();
+
+    void open_remove_prompt() => remove_all_panel.Show();
+
+    void close_remove_prompt() => remove_all_panel.Hide();
 
     void ok_remove()
     {
         Send("delete-message-private-all", ("room", friendId));
-        remove_all_panel.Hide();
+        close_remove_prompt();
     }
 }

@@ -69,20 +69,13 @@ sealed class Conversation(ChatLayout view, Action<string> send_message, Action<s
         var (rows, quoted) = (List.Rows.Children, Find(id));
         var position = quoted is null ? 0 : 1 - ((rows.TakeWhile(row => row != quoted).Count() + 1f) / rows.Count);
         List.Position = position > 0.8f ? 1 : position < 0.2f ? 0 : position;
-        if (quoted is not null)
-        {
-            // In a long conversation that position alone can be screens away from the message.
-            Scene.LayOut();
-            List.Reveal(quoted);
-            quoted.show_reply_marker();
-        }
+        quoted?.PointOutIn(List);
     }
 
     protected override void Start()
     {
         Show(view);
-        Add(offer, new WorldMessagePopup());
-        view.news_btn.Badge.ShowNews(Settings);
+        Add(offer, new WorldMessagePopup(), new NewsShortcut(view));
         view.send_btn.Tapped += SendInput;
         view.message_new.Submitted += SendInput;
         view.message_new.Focus();

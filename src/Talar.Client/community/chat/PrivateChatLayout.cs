@@ -29,7 +29,7 @@ sealed class PrivateChatLayout : ChatLayout
         Footer.Insert(0, reply_container);
         Footer.Insert(1, edit_container);
         Footer.Add(emoji_panel);
-        InputLine.Insert(0, emoji_btn.OnTapped(() => emoji_panel.Visible = !emoji_panel.Visible));
+        InputLine.Insert(0, emoji_btn);
     }
 
     public Label profile_name => Title;

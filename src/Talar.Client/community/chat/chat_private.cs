@@ -12,6 +12,9 @@ sealed class chat_private : Screen
     internal readonly PrivateChatLayout view = new();
     readonly PlayerReport report = new() { Confirmation = PlayerReport.PersianConfirmation, AlwaysNamesMessage = true };
 
+    /// <summary>The id that the server gave this conversation. Requests name it by the friend instead.</summary>
+    internal string chat_id { get; private set; } = "";
+
     string FriendId => Settings.GetString("friend_chat_id");
 
     Conversation Conversation => field ??= new(view, send_message, start => Send("get_messages_more_private", ("start", start), ("user_id", FriendId)));
@@ -38,11 +41,13 @@ sealed class chat_private : Screen
         On("messages-private", message_show);
         On("messages-private-deleted-all", messages_private_deleted_all);
         On("emoji-get-private", Emoji_get);
+        On("room_id", room_id_for_chat);
         Send("join_private", ("user_id", FriendId));
 
         view.loading.Show();
         view.Back.Tapped += back_chat;
         view.settings_btn.Tapped += Options.open_settings;
+        view.emoji_btn.Tapped += () => (view.emoji_panel.Visible ? close_emoji_panel : (Action)show_emoji_panel)();
         view.emoji_panel.Picked += send_emoji;
         view.go_down.Tapped += go_down_func;
         EveryFrame(_ => view.go_down.Visible =
@@ -89,11 +94,13 @@ sealed class chat_private : Screen
         if (!Conversation.IsPlayer(reply.Text("sender")))
         {
             var flash = view.emoji_image_show;
-            flash.Sprite = EmojiArt.Picture(reply.IntOrZero("emoji")) ?? flash.Sprite;
+            flash.Sprite = Stickers.get_sprite(reply.IntOrZero("emoji")) ?? flash.Sprite;
             flash.Pop(from: 0.2f, seconds: 0.45);
             After(FlashSeconds, () => flash.Sprite = null);
         }
     }
+
+    void room_id_for_chat(Reply reply) => chat_id = reply.Text("id");
 
     void open_reply(Sprite? profile_image, string name, string message, string id)
     {
@@ -109,9 +116,13 @@ sealed class chat_private : Screen
 
     void send_message(string text) => Write("new-message-private", ("message", text));
 
+    void show_emoji_panel() => view.emoji_panel.Show();
+
+    void close_emoji_panel() => view.emoji_panel.Hide();
+
     void send_emoji(int num)
     {
-        view.emoji_panel.Hide();
+        close_emoji_panel();
         Write("new-emoji-private", ("emoji", num.ToText()));
     }
 

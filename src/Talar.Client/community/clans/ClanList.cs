@@ -13,7 +13,7 @@ sealed class ClanList(string request, bool ranked) : Component
 
     protected override void Start()
     {
-        Show(show_details, panel_alert);
+        Show(show_details.ClosedBy(clan_details_close), panel_alert.ClosedBy(alert_close));
         Add(finder, new KeepAlivePing(), new BackKey(), new ReplayShortcut());
         On("show_clans", show_clans);
         On("show_clan_det", show_details.Open);
@@ -43,10 +43,14 @@ sealed class ClanList(string request, bool ranked) : Component
 
     void join_group_res(Reply reply)
     {
-        show_details.Hide();
+        clan_details_close();
         if (reply.Text("status") switch { "1" => T("YOUJOINED"), "2" => T("JOINWAITING"), _ => null } is { } result)
         {
             panel_alert.Show(result);
         }
     }
+
+    void clan_details_close() => show_details.Hide();
+
+    void alert_close() => panel_alert.Hide();
 }

@@ -6,8 +6,7 @@ sealed class ClanListLayout : Page
     public ClanListLayout(string title, ClanList list, Node emblem, string motto, params IEnumerable<Node> offers)
         : base(title, back: "online")
     {
-        var words = new Column(12) { Ui.Body(motto).Wrapped() }.With(offers);
-        this.With(new Row(20) { emblem, words.Grow() }.Skinned(Theme.Sheet).Pad(20), list.finder.View, list.main_page.Grow());
+        this.With(Ui.Banner(emblem, [Ui.Body(motto).Wrapped(), .. offers]).Pad(20), list.finder.View, list.main_page.Grow());
     }
 
     /// <summary>Three shields in a fan.</summary>

@@ -16,12 +16,13 @@ sealed class ClanOffice(ClanOfficeLayout view, ClanCard card) : Component
     public void Describe(string description)
     {
         card.group_desc.Text = description;
-        view.edit_panel.Hide();
+        close_edit_panel();
     }
 
     protected override void Start()
     {
-        Show(view.manage_panel, view.msg_panel, view.group_kind_panel, view.edit_panel, view.panel_alert);
+        Show(view.manage_panel.ClosedBy(close_admin_panel), view.msg_panel.ClosedBy(close_mesage), view.group_kind_panel.ClosedBy(close_mesage));
+        Show(view.edit_panel.ClosedBy(close_edit_panel), view.panel_alert.ClosedBy(close_alert));
         view.settings_users.ForEach(marker => marker.Count(Settings.GetInt("gp_new_req")));
         On("show_request", show_request);
         On("msg_status", msg_status);
@@ -85,7 +86,7 @@ sealed class ClanOffice(ClanOfficeLayout view, ClanCard card) : Component
 
     void open_edit_groop_kind()
     {
-        view.panel_alert.Hide();
+        close_alert();
         view.kind.Mark(Pub_pri1);
         view.Open(view.group_kind_panel);
     }
@@ -113,9 +114,13 @@ sealed class ClanOffice(ClanOfficeLayout view, ClanCard card) : Component
     }
 
     /// <summary>The wording is Persian for everybody, so the title gives the outcome in the player's language.</summary>
-    void Alert(string outcome, string alert_text)
-    {
-        view.panel_alert.Title.Text = outcome;
-        view.panel_alert.Show(alert_text);
-    }
+    void Alert(string outcome, string alert_text) => view.panel_alert.Show(outcome, alert_text);
+
+    void close_admin_panel() => view.manage_panel.Hide();
+
+    void close_mesage() => view.manage_panel.Visible = view.msg_panel.Visible = view.panel_alert.Visible = view.group_kind_panel.Visible = false;
+
+    void close_edit_panel() => view.edit_panel.Hide();
+
+    void close_alert() => view.panel_alert.Hide();
 }

@@ -61,18 +61,3 @@ sealed class ClanOfficeLayout
         return new Popup(T("CLANMANAGE"), 660) { tabs, new Column(Theme.Gap).With(content).Tall(480) };
     }
 }
-
-/// <summary>Someone who asks to join. The row stays until the server sends the list again.</summary>
-sealed class requestRow : Row
-{
-    public requestRow(string username, string request_id, Action<string> accept, Action<string> decline)
-        : base(12) => this.Skinned(Theme.Panel).Pad(16, 12).With(
-        new Avatar(60, username),
-        Ui.Strong(username).Elided().Grow(),
-        accept_one.OnTapped(() => accept(request_id)),
-        decline_one.OnTapped(() => decline(request_id)));
-
-    public TextButton accept_one { get; } = Ui.Primary(T("CLANACCEPT")).Compact();
-
-    public IconButton decline_one { get; } = new(Icons.Close, Theme.Touch, Palette.Rose);
-}

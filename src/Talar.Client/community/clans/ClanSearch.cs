@@ -5,13 +5,14 @@ sealed class ClanSearch : Component
 {
     public readonly TextField search = Ui.Field(T("CLANSEARCH"));
     public readonly Label search_replace = new Label(Theme.Caption) { InVisualOrder = true }.Colored(Palette.Turquoise).Elided();
-    public readonly IconButton search_btn = new(Icons.Search, color: Palette.Gold);
+    public readonly SearchRow search_row;
     readonly Row preview;
 
     public ClanSearch()
     {
+        search_row = new SearchRow(search);
         preview = new Row(8) { Ui.Caption(T("CLANSEARCHFOR")), search_replace.Shrink() }.Pad(12, 0).Hidden();
-        View = new Column(8) { new Row(12) { search.Grow(), search_btn }, preview };
+        View = new Column(8) { search_row, preview };
     }
 
     public Column View { get; }
@@ -23,8 +24,7 @@ sealed class ClanSearch : Component
     protected override void Start()
     {
         search.Changed += replce_text;
-        search.Submitted += search_clan;
-        search_btn.Tapped += search_clan;
+        search_row.Searched += search_clan;
     }
 
     void search_clan()

@@ -5,9 +5,7 @@ sealed class MakeGroupLayout : Page
     public readonly Picture crest = new(Crests.Blank);
     public readonly TextField clan_name = Ui.Field(T("CLANNAME"));
     public readonly TextField clan_description = Ui.Field(T("CLANDESCRIPTION"));
-    public readonly Label adad_string = Ui.Heading("0").Colored(Palette.Gold).Middle();
-    public readonly IconButton down_btn = new(Icons.Minus, Theme.Touch);
-    public readonly IconButton up_btn = new(Icons.Plus, Theme.Touch);
+    public readonly LevelStepper level = new();
     public readonly KindChoice kind = new();
     public readonly Label need_make = Ui.Small(T("CLANNEEDMAKE")).Wrapped().Middle();
     public readonly TextButton create_btn = Ui.Primary(T("CLANCREATE"), Icons.Shield);
@@ -20,11 +18,10 @@ sealed class MakeGroupLayout : Page
     public MakeGroupLayout()
         : base(T("CLANFOUND"), back: "online")
     {
-        var stepper = new Row { down_btn, adad_string.Wide(96), up_btn }.Skinned(Theme.Pill).Unmirrored();
         this.With(
-            new Box { new Picture(Ornaments.Burst), crest.Tall(190).Centred() }.Grow(),
+            Ui.Spotlight(crest.Tall(190).Centred()).Grow(),
             Ui.Small(T("CLANCRESTHINT")).Middle(),
-            Ui.Panel(clan_name, clan_description, new Row(Theme.Gap) { Ui.Body(T("CLANLEVELTOJOIN")).Grow(), stepper }, kind),
+            Ui.Panel(clan_name, clan_description, new Row(Theme.Gap) { Ui.Body(T("CLANLEVELTOJOIN")).Grow(), level.Wide(240) }, kind),
             need_make,
             create_btn);
     }

@@ -27,7 +27,7 @@ sealed class MemberProfile : Component
     {
         var befriend = Ui.Primary(T("ADDFRIEND"), Icons.PersonAdd);
         Add(popup, games, new AddFriend(befriend, () => popup.user_profile_str));
-        Show(kick_msg, vicar_msg);
+        Show(kick_msg.ClosedBy(close_kick_msg), vicar_msg.ClosedBy(close_vicar_msg));
         On("kick_msg", () => kick_msg.Show());
         On("vicar_msg", () => vicar_msg.Show());
         popup.view.Holding(befriend, tools);
@@ -38,4 +38,8 @@ sealed class MemberProfile : Component
     void clanKick() => Send("kick_from_clan", ("username", popup.user_profile_str));
 
     void vicarSEt() => Send("set_vicar", ("username", popup.user_profile_str));
+
+    void close_kick_msg() => kick_msg.Hide();
+
+    void close_vicar_msg() => vicar_msg.Hide();
 }

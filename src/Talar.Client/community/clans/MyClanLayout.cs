@@ -10,9 +10,8 @@ sealed class MyClanLayout : Page
     public readonly Label num_play = Ui.Strong("0").Colored(Palette.Turquoise).Elided();
     public readonly ScrollList main_page = new(8, Ui.EmptyNote(Icons.People, T("NOMEMBERS")));
     public readonly IconButton exit_btn = new(Icons.Exit, color: Palette.Rose);
-    public readonly TextButton leave_btn = Ui.Danger(T("CLANLEAVE"));
-    public readonly TextButton stay_btn = Ui.Secondary(T("CLANSTAY"));
-    public readonly Popup exit_group_panel;
+    public readonly Button party_btn = Door(new Picture(GameArt.Emblem(1)), T("CLANPARTY"), Palette.Emerald, new Badge());
+    public readonly ConfirmPopup exit_group_panel = new(T("CLANLEAVETITLE"), T("CLANLEAVETEXT"), T("CLANLEAVE"), T("CLANSTAY"));
 
     /// <param name="tools">The buttons of the admin and the vicars.</param>
     public MyClanLayout(params IEnumerable<Node> tools)
@@ -26,7 +25,7 @@ sealed class MyClanLayout : Page
             Ui.Split(
                 Door(Ui.Icon(Icons.Chat, 60, Palette.Ivory), T("CLANCHATDOOR"), Palette.Lapis, color_msg).Opens("chat"),
                 Door(new Picture(Crests.War), T("CLANWAR"), Palette.Ruby, war_finded).Opens("war"),
-                Door(new Picture(GameArt.Emblem(1)), T("CLANPARTY"), Palette.Emerald, new Badge()).Opens("searchGame")),
+                party_btn),
             new Row(8)
             {
                 Ui.Strong(T("CLANMEMBERS")).Grow(),
@@ -36,7 +35,6 @@ sealed class MyClanLayout : Page
                 Ui.Caption(T("CLANPLAYING")),
             }.Pad(8, 0),
             main_page.Grow());
-        exit_group_panel = new Popup(T("CLANLEAVETITLE"), 600) { Ui.Paragraph(T("CLANLEAVETEXT")), Ui.Split(stay_btn, leave_btn) };
     }
 
     static Button Door(Picture emblem, string name, SKColor color, Badge badge) => new Button

@@ -15,18 +15,16 @@ sealed class enterClan : Button
             new Chip(clan.Text("kind")).Shrink(),
         };
         var creator = new Row(6) { new Picture(Ornaments.Crown).Sized(24, 18), Ui.Small(clan.Text("clan_creator")).Elided().Shrink() };
-        var face = new Row(Theme.Gap).With(place is null ? [] : [Rank(place.Value)]).With(
+        var face = new Row(Theme.Gap).With(place is null ? [] : [new RankMark(place.Value)]).With(
             new Picture(Crests.Of(name)).Tall(104),
             new Column(2) { clan_name, creator, facts.Margin(top: 4) }.Grow(),
-            join_btn.OnTapped(() => join_clan(clan_id)));
+            join_btn.OnTapped(enterReplay));
         this.Skinned(place == 1 ? Theme.Highlighted : Theme.Panel).Pad(18, 12).OnTapped(() => show_clan(clan_id)).Add(face);
+
+        void enterReplay() => join_clan(clan_id);
     }
 
     public Label clan_name { get; } = new Label(Theme.Strong with { Size = 28 }) { InVisualOrder = true }.Elided();
 
     public TextButton join_btn { get; } = Ui.Secondary(T("CLANJOIN")).Compact().Wide(128);
-
-    static Box Rank(int place) => (place <= 3
-        ? new Box { new Picture(Ornaments.Medal(place)), Ui.Strong(place.ToText()).Colored(Palette.Ink).At(28, 38.5f) }.Unmirrored()
-        : new Box { Ui.Heading(place.ToText()).Colored(Palette.Mist).Middle() }).Sized(56, 63);
 }

@@ -8,12 +8,6 @@ sealed class make_group : Screen
 
     bool InEnglish => Settings.GetInt("lm", 1) == 1;
 
-    int Level
-    {
-        get => view.adad_string.Text.ToInt();
-        set => view.adad_string.Text = value.ToText();
-    }
-
     protected override void Start()
     {
         Show(view, view.message_panel, view.message_panel1, view.message_panel2);
@@ -26,15 +20,9 @@ sealed class make_group : Screen
         view.clan_name.Submitted += create_clan;
         view.clan_description.Submitted += create_clan;
         view.create_btn.Tapped += create_clan;
-        view.up_btn.Tapped += up_lvl;
-        view.down_btn.Tapped += down_lvl;
         view.kind.Toggled += change_pub_pri;
         view.message_panel.Dismissed += close_message;
     }
-
-    void up_lvl() => Level++;
-
-    void down_lvl() => Level = Math.Max(0, Level - 1);
 
     void change_pub_pri()
     {
@@ -46,7 +34,7 @@ sealed class make_group : Screen
         "create_clan",
         ("clan_name", view.clan_name.Text),
         ("clan_description", view.clan_description.Text),
-        ("clan_level", view.adad_string.Text),
+        ("clan_level", view.level.adad_string.Text),
         ("clan_private", Pub_pri.ToText()));
 
     void create_group_status(Reply reply) => (reply.Text("status") switch

@@ -19,7 +19,7 @@ sealed class myclan : Screen
 
     protected override void Start()
     {
-        Show(view, view.exit_group_panel);
+        Show(view, view.exit_group_panel.ClosedBy(exit_exit_group));
         Add(new NavigationBar(Tab.Clan), new BackKey(), new WorldMessagePopup(), profile, office);
         Add(new Poll(0.5, () => socket.SendNull("clan_info"), first: 0.3));
         ShowUnread(Math.Max(0, Settings.GetInt("gp_msg")));
@@ -30,9 +30,9 @@ sealed class myclan : Screen
         On("exit_status", exit_status);
         After(0.2, () => Send("get_my_clan", ("clan", "")));
 
-        view.exit_btn.Tapped += view.exit_group_panel.Show;
-        view.stay_btn.Tapped += view.exit_group_panel.Hide;
-        view.leave_btn.Tapped += exit_group;
+        view.party_btn.Tapped += searchGame;
+        view.exit_btn.Tapped += open_exit_group;
+        view.exit_group_panel.Confirm.Tapped += exit_group;
     }
 
     void show_my_clan(Reply reply)
@@ -84,6 +84,12 @@ sealed class myclan : Screen
             office.Describe(reply.Text("description"));
         }
     }
+
+    void searchGame() => load_scene("searchGame");
+
+    void open_exit_group() => view.exit_group_panel.Show();
+
+    void exit_exit_group() => view.exit_group_panel.Hide();
 
     void exit_group() => Send("exit_group");
 

@@ -9,14 +9,14 @@ sealed class userClanbtn : Box
     public userClanbtn(Reply member, bool online = false, Action<string>? enterReplay = null)
     {
         username = member.Text("username");
-        var role = member.Text("role");
+        var (role, clan_win, clan_points) = (member.Text("role"), member.Text("win_num"), member.Text("points_for_clan"));
         online_mark.Visible = online;
         var face = new Row(14)
         {
             new Box { new Avatar(60, username), online_mark.At(52, 52) }.Sized(60),
             new Column { Ui.Strong(username).Elided(), RoleLine(role) }.Grow(),
-            Figure(Ui.Icon(Icons.Trophy, 26, Palette.Mist), member.Text("win_num"), Palette.Ivory).Wide(92),
-            Figure(new Picture(Ornaments.Coin).Sized(28), member.Text("points_for_clan"), Palette.Gold).Wide(108),
+            Figure(Ui.Icon(Icons.Trophy, 26, Palette.Mist), clan_win, Palette.Ivory).Wide(92),
+            Figure(new Picture(Ornaments.Coin).Sized(28), clan_points, Palette.Gold).Wide(108),
         };
         Box plate = enterReplay is null ? new Box() : new Button().OnTapped(() => enterReplay(username));
         Add(plate.Skinned(Theme.Panel).Pad(18, 10).With(face));

@@ -6,7 +6,7 @@ namespace Talar.Client.Community;
 sealed class FriendActions(ProfilePopup profile, FriendRows rows) : Component
 {
     internal readonly IconButton delete_btn = new(Icons.Trash, 80, Palette.Rose);
-    internal readonly Popup delete_panel = new(T("DELETEFRIEND"), 600);
+    internal readonly ConfirmPopup delete_panel = new(T("DELETEFRIEND"), T("DELETEFRIENDASK"), T("DELETE"), T("CANCEL"));
     internal readonly MessagePopup not_panel = new("");
     internal readonly Spinner waiting = new(44);
 
@@ -15,21 +15,23 @@ sealed class FriendActions(ProfilePopup profile, FriendRows rows) : Component
 
     protected override void Start()
     {
-        profile.view.Add(new Row(12) { Ui.Primary(T("NUDGE"), Icons.Bell).Grow().OnTapped(send_not), waiting, delete_btn.OnTapped(delete_panel.Show) });
-        delete_panel.Holding(
-            Ui.Paragraph(T("DELETEFRIENDASK")),
-            Ui.Split(Ui.Secondary(T("CANCEL")).OnTapped(delete_panel.Hide), Ui.Danger(T("DELETE")).OnTapped(delete_friend_accept)));
-        Show(delete_panel, not_panel);
+        profile.view.Add(new Row(12) { Ui.Primary(T("NUDGE"), Icons.Bell).Grow().OnTapped(send_not), waiting, delete_btn.OnTapped(open_delete_panel) });
+        delete_panel.Confirm.Tapped += delete_friend_accept;
+        Show(delete_panel.ClosedBy(close_delete_panel), not_panel.ClosedBy(close_not_panel));
         On("delete_frd_status", delete_frd_status);
         On("notification_send", reply => ShowAnswer("ارسال با موفقیت انجام شد.", " تعداد باقی مانده امروز: " + reply.Text("num_remain")));
         On("notification_not_send", reply => ShowAnswer(reply.Text("title"), reply.Text("msg")));
     }
 
+    void open_delete_panel() => delete_panel.Show();
+
+    void close_delete_panel() => delete_panel.Hide();
+
     void delete_friend_accept() => Send("delete_friend", ("id", delete_id));
 
     void delete_frd_status(Reply reply)
     {
-        delete_panel.Hide();
+        close_delete_panel();
         profile.view.Hide();
         rows.Remove(reply.Text("id"));
     }
@@ -43,7 +45,8 @@ sealed class FriendActions(ProfilePopup profile, FriendRows rows) : Component
     void ShowAnswer(string title, string text)
     {
         waiting.Hide();
-        not_panel.Title.Text = title;
-        not_panel.Show(text);
+        not_panel.Show(title, text);
     }
+
+    void close_not_panel() => not_panel.Hide();
 }

@@ -5,7 +5,7 @@ sealed class FriendsLayout : Page
     public readonly IconButton requests_btn = new(Icons.Mail);
     public readonly IconButton add_btn = new(Icons.PersonAdd, color: Palette.Gold);
     public readonly TextField search = Ui.Field(T("SEARCHFRIENDS"));
-    public readonly IconButton search_btn = new(Icons.Search);
+    public readonly SearchRow search_row;
     public readonly Spinner loading = new Spinner(72).Centred();
     public readonly ScrollList list = new(12);
     public readonly Column no_friends = Ui.EmptyNote(Icons.People, T("NOFRIENDS")).Hidden();
@@ -19,7 +19,8 @@ sealed class FriendsLayout : Page
         : base(T("FRIENDS"), back: "online")
     {
         Actions.With(requests_btn.Opens("friendrequest"), add_btn);
-        this.With(new Row(12) { search.Grow(), search_btn }, new Box { list, no_friends, loading }.Grow());
+        search_row = new SearchRow(search);
+        this.With(search_row, new Box { list, no_friends, loading }.Grow());
         add_panel = new Popup(T("ADDFRIEND")) { new EmojiMedallion("🤝"), Ui.Paragraph(T("ADDFRIENDINTRO")), add_name, add_submit };
         add_btn.Tapped += add_panel.Show;
     }

@@ -61,8 +61,7 @@ sealed class friends : Screen
         On("room_full", () => ShowFor(3, view.room_full));
         On("cant_create", () => ShowFor(3, view.cant_create));
 
-        view.search_btn.Tapped += search_friend;
-        view.search.Submitted += search_friend;
+        view.search_row.Searched += search_friend;
         view.add_name.Submitted += adding.add_friend;
         adding.friend_status.Dismissed += view.add_panel.Hide;
     }

@@ -14,7 +14,7 @@ sealed class helpcenter(Tutorial tutorial) : Screen
         Add(new KeepAlivePing());
         Settings.Set("start_help", 1);
         view.next_btn.Tapped += tutorial.Game switch { 2 => next_shelem, 3 => next_bidel, _ => next };
-        view.before_btn.Tapped += before;
+        view.before_btn.Tapped += tutorial.Game switch { 2 => before_shelem, 3 => before_bidel, _ => before };
     }
 
     void next() => TurnTo(status + 1);
@@ -31,6 +31,10 @@ sealed class helpcenter(Tutorial tutorial) : Screen
     }
 
     void before() => TurnTo(status - 1);
+
+    void before_shelem() => before();
+
+    void before_bidel() => before();
 
     void TurnTo(int page)
     {

@@ -10,7 +10,7 @@ sealed class news : Screen
 
     protected override void Start()
     {
-        Show(view, view.detail_panel);
+        Show(view, view.detail_panel.ClosedBy(close_desc));
         Add(new NavigationBar(Tab.News) { NewsBadge = false }, new NotificationToast(), new KeepAlivePing());
         On("show_news", show_news);
         After(0.2, () => Send("get_news", ("clan", "")));
@@ -23,7 +23,7 @@ sealed class news : Screen
     void show_news(Reply reply)
     {
         var notices = reply.List("clans").Where(record => record.Text("pin") is "1" or "0").Select(Notice.Read);
-        view.list.Rows.Replace(notices.OrderByDescending(notice => notice.pin).Select(notice => new showNews(notice).OnTapped(() => show_desc(notice))));
+        view.list.Rows.Replace(notices.OrderByDescending(notice => notice.pin).Select(notice => new showNews(notice, show_desc)));
         show_news_all();
     }
 
@@ -52,7 +52,11 @@ sealed class news : Screen
     {
         Send("clear_news", ("news_id", shownId));
         Rows.Where(row => row.Notice.id == shownId).ToList().ForEach(row => row.Remove());
-        show_news_all();
-        view.detail_panel.Hide();
+        rearrange_messages();
+        close_desc();
     }
+
+    void rearrange_messages() => Filter(view.tabs.Chosen, _ => true);
+
+    void close_desc() => view.detail_panel.Hide();
 }

@@ -8,7 +8,7 @@ sealed class achivements : Screen
 
     protected override void Start()
     {
-        Show(view, view.message_panel);
+        Show(view, view.message_panel.ClosedBy(close_msg));
         Add(new NavigationBar(Tab.None) { ClanBadge = false }, new top(view.status), new BackKey());
         On("show_achivement_list", show_levels_list);
         On("get_achivment_status", get_achivment_status);

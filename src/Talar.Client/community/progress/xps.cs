@@ -32,5 +32,5 @@ sealed class xpbtn : Row
         : base(Theme.Gap) => this.Skinned(Theme.Panel).Pad(18, 16).With(
             ProgressLayout.Position(rank),
             new Column(2) { Ui.Strong(head).Elided(), Ui.Caption(text_xp).Wrapped() }.Grow(),
-            ProgressLayout.Reward(Ornaments.Xp, Ui.Strong(xp).Colored(Palette.Gold)));
+            Ui.Amount(Ornaments.Xp, Ui.Strong(xp).Colored(Palette.Gold)));
 }

@@ -14,7 +14,7 @@ sealed class PuzzleLayout : Page
     public readonly Toast no_coins = Toast.Refusal(T("NOCOINS"));
     public readonly Popup WinMenu = new(T("PUZZLEDONE"))
     {
-        new Box { new Picture(Ornaments.Burst).Sized(340), new Picture(Ornaments.Trophy).Sized(220) },
+        Ui.Spotlight(new Picture(Ornaments.Trophy).Sized(220)).Tall(340),
         Ui.Paragraph(T("PUZZLEDONEDESC")),
         Ui.Primary(T("PUZZLEAGAIN"), Icons.Refresh).Opens("puzzle"),
         Ui.Secondary(T("PUZZLELEAVE")).Opens("more_menu"),

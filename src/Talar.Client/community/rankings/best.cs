@@ -104,7 +104,7 @@ sealed class best : Screen
         view.NameColumns(T("CLAN"), "", T("BOARDPOINTS"));
         ShowBoard(
             records.Select((record, index) => new rankingbtn((index + 1).ToText(), record.Text("name"), "", record.Text("points"))),
-            _ => Ui.Icon(Icons.Shield, 52, Palette.Turquoise));
+            name => new Picture(Crests.Of(name)).Sized(56, 64));
     }
 
     void ShowBoard(IEnumerable<rankingbtn> rows, Func<string, Node> pictureOf)

@@ -4,7 +4,6 @@ sealed class WarLayout : Page
 {
     public readonly TextButton start_btn = Ui.Primary(T("WARSTART"), Icons.Swords).Hidden();
     public readonly TextButton cancel_btn = Ui.Danger(T("WARCANCEL")).Compact();
-    public readonly IconButton news_btn = new IconButton(Icons.News).Opens("news");
     public readonly Row not_started = Notice(Ui.Icon(Icons.Clock, 48), T("WARNOTSTARTED"));
     public readonly Row searching;
     public readonly Billboard billboard = new Billboard().Hidden();
@@ -24,7 +23,7 @@ sealed class WarLayout : Page
             Ui.Panel(Step(Icons.Search, T("WARHOWRIVAL")), Step(Icons.Cards, T("WARHOWMATCHES")), Step(Icons.Trophy, T("WARHOWWIN"))),
             new Box { start_btn, searching, not_started }.Tall(124),
         };
-        Actions.With(cancel_btn, news_btn);
+        Actions.Add(cancel_btn);
         this.With(camp.Grow(), billboard, main_page.Grow(), new Row(12) { new IconButton(Icons.Chat).Opens("chat"), message_new.Grow(), send_btn });
     }
 

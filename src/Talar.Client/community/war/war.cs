@@ -15,8 +15,7 @@ sealed class war : Screen
     protected override void Start()
     {
         Show(view);
-        Add(clock, new WarChat(view.message_new, view.send_btn));
-        view.news_btn.Badge.ShowNews(Settings);
+        Add(clock, new WarChat(view.message_new, view.send_btn), new NewsShortcut(view));
         view.cancel_btn.Visible = IsAdmin;
         Send("war_status", ("message", ""));
         On("war_started", war_started);

@@ -13,7 +13,9 @@ sealed class WorldMessagePanel : Column, IOverlay
     {
         this.Skinned(Theme.Sheet with { Shadow = 12 }).Pad(28, 16, 20, 28).Wide(620).AtMost(height: 520);
         this.Aligned(Align.Center, Align.Start).Margin(top: 150).Hidden().With(
-            new Row(12) { messageWorld_title.Grow(), close_btn.OnTapped(Hide), spinner }.Tall(Theme.Touch),
+            new Row(12) { messageWorld_title.Grow(), close_btn.OnTapped(close_messageWorld), spinner }.Tall(Theme.Touch),
             new ScrollList { messageWorld_content }.Shrink());
     }
+
+    void close_messageWorld() => Hide();
 }

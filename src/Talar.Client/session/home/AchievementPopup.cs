@@ -9,7 +9,7 @@ sealed class AchievementPopup(LevelProgress progress) : Component
     internal readonly Label Achivment_xp_num = Ui.Title().Colored(Palette.Turquoise).Elided();
     internal readonly TextButton collect = Ui.Primary(T("HOMECOLLECT"), Icons.Star);
 
-    readonly Sparkles anim_stars = new(Ornaments.Xp, reach: 240, size: 48);
+    readonly Particles anim_stars = Particles.Stars(reach: 240, size: 48);
     string achivements_id = "";
     bool animation_show;
 
@@ -17,7 +17,7 @@ sealed class AchievementPopup(LevelProgress progress) : Component
     {
         var amount = new Row(12) { new Picture(Ornaments.Xp).Sized(52), Achivment_xp_num.Shrink(), Ui.Heading("XP") };
         Achivment_xp_panel.Body.With(
-            new Box { new Picture(Ornaments.Burst), new Picture(Ornaments.Trophy).Sized(200).Centred(), anim_stars.Centred() }.Tall(300),
+            Ui.Spotlight(new Picture(Ornaments.Trophy).Sized(200).Centred(), anim_stars.Centred()).Tall(300),
             Achivment_xp_title,
             Achivment_xp_text,
             amount.Unmirrored().Skinned(Theme.Pill).Pad(28, 10).Centred(),
@@ -45,7 +45,7 @@ sealed class AchievementPopup(LevelProgress progress) : Component
         if (!animation_show)
         {
             Send("get_new_xp", ("id", achivements_id));
-            anim_stars.Play(speed: 1.5);
+            anim_stars.Play(seconds: 1);
             animation_show = true;
         }
     }

@@ -21,7 +21,7 @@ sealed class LevelProgress(ProfileHeader header) : Component
         level_range.Set(span);
         if (Celebrates && my_level_get.Value < xp)
         {
-            header.anim_start.Play(speed: 1.3);
+            header.anim_start.Play(seconds: 1.5 / 1.3);
         }
 
         CountXp(xp, levelUp: newLevel > level.Value, span);

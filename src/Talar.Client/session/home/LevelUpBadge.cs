@@ -8,7 +8,7 @@ sealed class LevelUpBadge : Component
 
     readonly Picture rays = new Picture(Ornaments.Burst).Sized(600);
     readonly Box medal = new Box().Sized(300).Centred();
-    readonly Sparkles stars = new(Ornaments.Xp, reach: 320, size: 56);
+    readonly Particles stars = Particles.Stars(reach: 320, size: 56);
     int celebrations;
 
     public void Celebrate(string level) => Run(async () =>
@@ -21,7 +21,7 @@ sealed class LevelUpBadge : Component
         rays.Animate(nameof(Node.Rotation), 3.8, t => rays.Rotation = 45 * t);
         await Wait(0.3);
         Play(Sounds.LevelUp);
-        stars.Play(speed: 1);
+        stars.Play(seconds: 1.5);
         await Wait(3.5);
 
         // Another level may have taken the badge over meanwhile.

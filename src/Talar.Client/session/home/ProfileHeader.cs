@@ -9,7 +9,7 @@ sealed class ProfileHeader : Row
     public readonly Label my_level_get = Ui.Small().Colored(Palette.Ivory).Elided();
     public readonly Label level_range = Ui.Small().Elided();
     public readonly BarFill xp_fill_amount = Ui.Progress(18);
-    public readonly Sparkles anim_start = new(Ornaments.Xp, reach: 70, size: 30);
+    public readonly Particles anim_start = Particles.Stars(reach: 70, size: 30);
     public readonly GemButton gems = new();
     public readonly Label check_connection = Ui.Small().Colored(Palette.Turquoise).Trailing().Elided();
     public readonly Chip b_active = new Chip(T("HOMEBOOSTON"), Ui.Icon(Icons.Bolt, 22, Palette.Turquoise)).Hidden();

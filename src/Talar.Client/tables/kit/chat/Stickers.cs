@@ -10,11 +10,14 @@ static class Stickers
 
     public static int LastReaction => Reactions.Length - 1;
 
+    /// <summary>Null for a number that has no sticker.</summary>
+    public static Drawing? get_sprite(int number) => EmojiArt.Picture(number);
+
     /// <summary>The picture that a whole message names, or null when it is plain text.</summary>
     public static Drawing? Of(string text) =>
-        text.StartsWith(Prefix, StringComparison.Ordinal) && Numbers.TryInt(text[Prefix.Length..], out var number) ? EmojiArt.Picture(number) : null;
+        text.StartsWith(Prefix, StringComparison.Ordinal) && Numbers.TryInt(text[Prefix.Length..], out var number) ? get_sprite(number) : null;
 
-    public static Drawing? OfReaction(int code) => EmojiArt.Picture(Reactions[code]);
+    public static Drawing? OfReaction(int code) => get_sprite(Reactions[code]);
 
     /// <summary>Splits a quote that ends in a sticker into its words and that sticker's picture.</summary>
     public static (string Text, Drawing? Picture) InQuote(string quote)

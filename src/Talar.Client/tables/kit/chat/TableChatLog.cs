@@ -94,12 +94,6 @@ sealed class TableChatLog(TableRoom room, ChatOptions options, ScrollList list, 
         var found = rows.FindIndex(row => row.id == id);
         var (k, n) = (found < 0 ? rows.Count : found + 1, (float)list.Rows.Children.Count);
         list.Position = 1 - (k / n) < 0.4f ? 1 - ((k + 2) / n) : 1 - (k / n);
-        if (found >= 0)
-        {
-            // Rows differ in height, so the position alone may miss the row.
-            Scene.LayOut();
-            list.Reveal(rows[found]);
-            rows[found].show_reply_marker();
-        }
+        rows.ElementAtOrDefault(found)?.PointOutIn(list);
     }
 }

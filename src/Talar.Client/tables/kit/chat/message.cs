@@ -97,6 +97,14 @@ sealed class message(ChatOwner owner) : Column(6)
         }
     }
 
+    /// <summary>Brings the row into view and marks it. Rows differ in height, so a list's position alone can miss it by screens.</summary>
+    public void PointOutIn(ScrollList list)
+    {
+        Scene!.LayOut();
+        list.Reveal(this);
+        show_reply_marker();
+    }
+
     public void show_reply_marker()
     {
         view.Marked = true;

@@ -3,16 +3,13 @@ namespace Talar.Client.Tables;
 /// <summary>The form for a new room: a line for each option, then the minimum level.</summary>
 sealed class CreateGameLayout : Popup
 {
-    public readonly Label adad_string = Ui.Heading("0").Colored(Palette.GoldLight).Middle();
-    public readonly IconButton down = new(Icons.Minus, Theme.Touch, Palette.Gold);
-    public readonly IconButton up = new(Icons.Plus, Theme.Touch, Palette.Gold);
+    public readonly LevelStepper level = new();
     public readonly TextButton create = Ui.Primary(T("OPENTHETABLE"), Icons.Check);
 
     public CreateGameLayout(IEnumerable<RoomOption> options)
         : base(T("NEWTABLE"), 680)
     {
         Bars = [.. options.Select(option => (option, new OptionBar(option.Choices.Select(choice => choice.Text))))];
-        var level = new Row { down, adad_string.Grow(), up }.Skinned(Theme.EdgedPill).Pad(5);
         var lines = Bars.Select(line => Line(line.Option.Icon, line.Option.Caption, line.Bar));
         Body.With(Ui.Flourish(), new Column(12).With([.. lines, Line(Icons.Chart, T("MINIMUMLEVEL"), level)]), create.Margin(top: 8));
     }

@@ -11,7 +11,7 @@ sealed class CreateGamePanel(LobbyLayout view, RoomRequests requests, CreateRequ
     internal readonly CreateGameLayout create_game_panel = new(request.Options);
     internal readonly TextButton open = Ui.Primary(T("CREATETABLE"), Icons.Plus);
 
-    public string Level => create_game_panel.adad_string.Text;
+    public string Level => create_game_panel.level.adad_string.Text;
 
     public string RoomId => requests.RoomId;
 
@@ -23,8 +23,6 @@ sealed class CreateGamePanel(LobbyLayout view, RoomRequests requests, CreateRequ
         view.Add(open.Wide(480).Aligned(Align.Center).OnTapped(createGame_panel));
         Show(create_game_panel);
         initial_create();
-        create_game_panel.up.Tapped += up_lvl;
-        create_game_panel.down.Tapped += down_lvl;
         create_game_panel.create.Tapped += createGame;
     }
 
@@ -50,10 +48,6 @@ sealed class CreateGamePanel(LobbyLayout view, RoomRequests requests, CreateRequ
     void createGame_panel() => create_game_panel.Show();
 
     void createGame_close() => create_game_panel.Hide();
-
-    void up_lvl() => create_game_panel.adad_string.Text = (Level.ToInt() + 1).ToText();
-
-    void down_lvl() => create_game_panel.adad_string.Text = Math.Max(0, Level.ToInt() - 1).ToText();
 
     void createGame()
     {

@@ -15,7 +15,7 @@ sealed class AddFriend(Button button, Func<string> name) : Component
     protected override void Start()
     {
         button.Tapped += add_friend;
-        Show(friend_status);
+        Show(friend_status.ClosedBy(close_add_friend));
         On("add_friend_res", add_friend_res);
     }
 
@@ -26,4 +26,6 @@ sealed class AddFriend(Button button, Func<string> name) : Component
             friend_status.Show(result);
         }
     }
+
+    void close_add_friend() => friend_status.Hide();
 }

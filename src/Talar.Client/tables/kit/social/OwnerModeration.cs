@@ -51,9 +51,8 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
         online_user_btn.Visible = block_show_btn.Visible = room.IsOwner;
         online_user_btn.Tapped += open_user_online;
         block_show_btn.Tapped += open_panel_black_list;
-        black_list_username_search.Submitted += search_black;
-        var search = new Row(12) { black_list_username_search.Grow(), new IconButton(Icons.Search, 76).OnTapped(search_black) };
-        search.Visible = options.BlackListSearch;
+        var search = new SearchRow(black_list_username_search) { Visible = options.BlackListSearch };
+        search.Searched += search_black;
         Show(user_online_panel.Holding(Framed(user_online_content)), block_users_panel.Holding(search, Framed(block_users_content)), kickErr, kickBanErr);
 
         On("black-list", black_list);

@@ -37,7 +37,7 @@ sealed class PlayerReport : Component
             new Column(4) { subject, quote }.Skinned(Theme.Well).Pad(20, 14),
             report_text,
             Ui.Danger(T("SENDREPORT"), Icons.Flag).OnTapped(send_report));
-        Show(report_panel, report_status);
+        Show(report_panel.ClosedBy(close_report_panel), report_status.ClosedBy(close_report_status));
         On("reported", reported);
     }
 
@@ -49,7 +49,11 @@ sealed class PlayerReport : Component
 
     void reported(Reply reply)
     {
-        report_panel.Hide();
+        close_report_panel();
         report_status.Show(reply.Text("message") is { Length: > 0 } message ? message : Confirmation);
     }
+
+    void close_report_panel() => report_panel.Hide();
+
+    void close_report_status() => report_status.Hide();
 }

@@ -21,7 +21,7 @@ sealed class ProfilePopup(SeasonsList seasons) : Component
 
     protected override void Start()
     {
-        Show(view);
+        Show(view.ClosedBy(close_profile));
         Add(seasons);
         On("profile_show", profile_show);
         view.seasons_btn.Tapped += () => seasons.user_seasons(user_profile_str);
@@ -30,6 +30,8 @@ sealed class ProfilePopup(SeasonsList seasons) : Component
             view.actions.Add(new IconButton(Icons.Flag, 80, Palette.Rose).OnTapped(report_profile));
         }
     }
+
+    void close_profile() => view.Hide();
 
     void report_profile() => Report?.open_report_panel(user_profile_str, "", "");
 
