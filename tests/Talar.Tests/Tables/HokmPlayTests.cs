@@ -1,5 +1,5 @@
+using Talar.Client.Session;
 using Talar.Client.Tables;
-using Talar.Client.Widgets;
 using Talar.StandIn;
 
 namespace Talar.Tests.Tables;
@@ -68,11 +68,9 @@ public class HokmPlayTests
         sara.Tap(sara.Shown<onlineuserbtn>().Single(row => row.name == "omid").Children[^1]);
 
         omid.UntilOn("hokm_talar");
-        omid.Wait(0.5);
-        omid.Tap(Assert.Single(omid.Shown<Popup>()).CloseButton);
+        Assert.True(omid.Get<KickedMessage>().kick_msg.IsShown);
         TapRoom(omid, "sara");
-        omid.Wait(1);
-        Assert.Equal(("hokm_talar", 1), (omid.SceneName, omid.Shown<Popup>().Count));
+        omid.Until(() => omid.Sees(omid.T("REFUSEDBLOCKED")), within: 1);
     }
 
     [Fact]

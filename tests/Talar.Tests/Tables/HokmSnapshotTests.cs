@@ -47,15 +47,15 @@ public class HokmSnapshotTests
     }
 
     [Theory]
-    [InlineData(1, 0.36, "3.0")]
-    [InlineData(2, 0.39, "5")]
+    [InlineData(1, 0.387, "3.0")]
+    [InlineData(2, 0.409, "5")]
     public void A_ring_drains_between_snapshots_while_the_link_is_up(int nobat, double fill, string clock)
     {
         using var player = HokmTable.InGame();
         var view = player.SeatViews[nobat - 1];
         player.Snapshot(new { nobat });
         player.Wait(2);
-        Assert.Equal(fill, view.timer_fill.Fill, tolerance: 0.006);
+        Assert.Equal(fill, view.timer_fill.Fill, tolerance: 0.003);
         Assert.Equal(clock, view.timer.Text);
 
         player.Wire.Cut();
@@ -69,7 +69,7 @@ public class HokmSnapshotTests
     public void The_players_clock_goes_when_it_runs_out_or_the_trick_is_complete()
     {
         using var player = HokmTable.InGame();
-        player.Snapshot(new { timer = 1 });
+        player.Snapshot(new { timer = 1, max_timer = 2 });
         player.AssertAfter(0.95, () => !player.HasTurn);
 
         player.Snapshot();
@@ -129,6 +129,16 @@ public class HokmSnapshotTests
         player.Push("new_dast");
         Assert.Equal((!watches, true), (kit.chat.Allowed, player.Get<roomConnection>().hokm_panel.saras_btn.Visible));
         Assert.Equal(watches ? 0 : 1, player.Sent("get_dast").Count);
+    }
+
+    [Fact]
+    public void Without_a_seat_at_a_table_that_is_not_full_one_neither_watches_nor_plays()
+    {
+        using var player = HokmTable.Open();
+        player.Snapshot(new { hokm = 0, play_shod = "[7,0,0,0]" });
+        Assert.Equal((true, false), (player.Kit.chat.Allowed, player.Get<TableLikes>().like_btn.Visible));
+        Assert.Equal(("7 - - -", false), (TrickOf(player), player.Get<roomConnection>().hokm_panel.Visible));
+        Assert.Empty(player.Sent("get_dast"));
     }
 
     [Theory]

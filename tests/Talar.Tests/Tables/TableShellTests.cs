@@ -23,7 +23,7 @@ public class TableShellTests
             player.Push("pong");
             var text = $"{rtt} {player.T("MILISECOND")}";
             Assert.Equal((text, color, poor), (quality.ping_show.Text, quality.ping_show.Color, quality.poor_connection_container.IsShown));
-            Assert.Equal(rtt == 250, rtt != 100 && player.Sees($"{player.T("POORCONNECTION")} {player.T("PING")} {text}"));
+            Assert.Equal(rtt > 200, player.Sees($"{player.T("POORCONNECTION")} {player.T("PING")} {text}"));
         }
     }
 
@@ -153,6 +153,10 @@ public class TableShellTests
             Assert.Equal("1", ending.win_xp.Text);
             player.AssertAfter(1.2, () => ending.win_xp.Text == "10");
         }
+
+        // A late tap meant for a card must not take the only way to the next game with it.
+        player.TapAt(new SKPoint(360, 1100));
+        Assert.True(player.Sees(player.T("PLAYAGAIN")));
     }
 
     [Fact]

@@ -48,6 +48,9 @@ sealed class WinLosePanel(TableKit kit) : Component
                 new Picture(Ornaments.BrokenHeart).Sized(190), Verdict(T("YOULOST"), Palette.Ivory), Ui.Paragraph(T("BETTERLUCK")).Colored(Palette.Mist), Actions()),
             endgamepanel.Holding(emblem, endgame_text, Actions()));
         Screen.Layers.Notices.Add(particle_win);
+
+        // These panels are the only way to the next game, so a late tap meant for a card must not dismiss them.
+        end_win_game_win.CloseButton.Visible = end_win_game_lose.CloseButton.Visible = endgamepanel.CloseButton.Visible = !OffersNextGame;
     }
 
     static Label Verdict(string text, SKColor color) => new Label(Theme.Display with { Size = 52, Color = color }, text).Middle();
