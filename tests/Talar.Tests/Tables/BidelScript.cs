@@ -54,12 +54,5 @@ static class BidelScript
         public double[] Rings => [.. player.Table.view.seats.Select(seat => Math.Round(seat.timer_fill.Fill, 2))];
 
         public void PushSnapshot(params object[] changes) => player.Push("timer", Snapshot(changes));
-
-        public void StartGame(int mySeat) => player.Push("start_turn", Payload.Merge([.. Enumerable.Range(1, 4).Select(seat => new Dictionary<string, string>
-        {
-            [$"seat{seat}"] = seat == mySeat ? player.Settings.GetString("id") : $"id{seat}",
-            [$"seat{seat}_name"] = seat == mySeat ? player.Name : $"p{seat}",
-            [$"seat{seat}_img"] = "",
-        })]));
     }
 }

@@ -11,8 +11,8 @@ public class HandTests
     [InlineData(3, new[] { 0.0, 0, 0 }, 2, true)]
     public void A_deal_keeps_its_rhythm_and_drops_a_hand_that_arrives_meanwhile(int count, double[] landings, double ends, bool sorted)
     {
-        using var player = HokmTable.InGame();
-        var (dast, times) = (HokmTable.FullHand[..count], new List<double>());
+        using var player = HokmScript.InGame();
+        var (dast, times) = (HokmScript.FullHand[..count], new List<double>());
         player.Table.hand.Laid += _ => times.Add(player.Stage.Time);
         player.Push("dast", new { dast });
         player.Deal(70, 72);
@@ -25,7 +25,7 @@ public class HandTests
     [Fact]
     public void A_restored_hand_lies_at_the_right_end_and_loses_only_the_cards_that_the_server_takes()
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         player.Push("rm_card", new { card = 34 });
         player.Deal(34, 0, 5, 0, 0, 63, 0, 0, 0, 22, 0, 0, 0);
         Assert.Equal([16.6, 22, 27.4, 32.8], player.Table.hand.Array_cards_btn.Select(card => Math.Round(card.Rotation, 1)));
@@ -47,7 +47,7 @@ public class HandTests
     [InlineData("[2,3,4,5,6,7,8,9,10,11,12,13,14,22,23,24,25,26,27,28,29,30,31,32,33,34,42,43]")]
     public void After_a_bad_hand_the_next_good_one_is_dealt(string dast)
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         player.PushBad("dast", new { dast });
         player.Wait(2.1);
         player.Deal(3, 2);
@@ -57,8 +57,8 @@ public class HandTests
     [Fact]
     public void A_tap_anywhere_on_a_full_fan_sends_the_card_that_is_seen_there()
     {
-        using var player = HokmTable.InGame(seat: 2);
-        player.Deal(HokmTable.FullHand);
+        using var player = HokmScript.InGame(seat: 2);
+        player.Deal(HokmScript.FullHand);
         var cards = player.Table.hand.Array_cards_btn.ToList();
 
         // Each card is painted over in a red of its own, so that the pixels say which card is on top.
@@ -79,7 +79,7 @@ public class HandTests
                 {
                     var i = (seen.Red - 10) / 19;
                     player.TapAt(new SKPoint((x + 0.5f) / 0.75f, (y + 0.5f) / 0.75f));
-                    player.AssertSent("playCard", new { card = cards[i].card_adad, user_id = player.Id, room_id = HokmTable.Room });
+                    player.AssertSent("playCard", new { card = cards[i].card_adad, user_id = player.Id, room_id = HokmScript.Room });
                     player.Wire.Sent.Clear();
                     taps[i]++;
                 }

@@ -13,7 +13,7 @@ public class HokmSnapshotTests
     [InlineData(0, "p1 p2 p3 p4", "2 23 44 65", 3, 2, "3 5 1 6")]
     public void The_table_is_turned_to_the_players_seat(int seat, string names, string trick, int thirdSeatAt, int secondSeatAt, string scores)
     {
-        using var player = HokmTable.InGame(seat);
+        using var player = HokmScript.InGame(seat);
         player.Snapshot(new { play_shod = "[2,23,44,65]", is_hakem = 3, red2 = 1, online2 = 0, team1 = 3, team1_all = 5, team2 = 1, team2_all = 6 });
 
         var panel = player.Get<roomConnection>().points_panel;
@@ -38,7 +38,7 @@ public class HokmSnapshotTests
     [InlineData("-3", "10", 0, "0")]
     public void Only_the_movers_ring_is_filled(string timer, string max_timer, double fill, string clock)
     {
-        using var player = HokmTable.InGame(seat: 3);
+        using var player = HokmScript.InGame(seat: 3);
         player.Snapshot(new { nobat = 3 });
         player.Snapshot(new { nobat = 1, timer, max_timer });
 
@@ -51,7 +51,7 @@ public class HokmSnapshotTests
     [InlineData(2, 0.409, "5")]
     public void A_ring_drains_between_snapshots_while_the_link_is_up(int nobat, double fill, string clock)
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         var view = player.SeatViews[nobat - 1];
         player.Snapshot(new { nobat });
         player.Wait(2);
@@ -68,7 +68,7 @@ public class HokmSnapshotTests
     [Fact]
     public void The_players_clock_goes_when_it_runs_out_or_the_trick_is_complete()
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         player.Snapshot(new { timer = 1, max_timer = 2 });
         player.AssertAfter(0.95, () => !player.HasTurn);
 
@@ -84,7 +84,7 @@ public class HokmSnapshotTests
     [Fact]
     public void The_hakem_names_the_trump_and_it_is_announced_once()
     {
-        using var player = HokmTable.InGame(seat: 2);
+        using var player = HokmScript.InGame(seat: 2);
         var table = player.Get<roomConnection>();
         player.Snapshot(new { is_hakem = 1, hokm = 0 });
         Assert.Equal((false, null), (table.hokm_panel.Visible, table.points_panel.hokm_show_image.Sprite));
@@ -94,7 +94,7 @@ public class HokmSnapshotTests
         Assert.Equal(["1", "2", "3", "4"], player.Shown<cardScript>().Select(card => card.card_adad));
         player.Snapshot(new { is_hakem = 2, hokm = 0, saras_status = 1 });
         player.TapText("سرس");
-        player.AssertSent("hokm_set", new { hokm = 6, room = HokmTable.Room });
+        player.AssertSent("hokm_set", new { hokm = 6, room = HokmScript.Room });
 
         player.Snapshot(new { is_hakem = 2, hokm = 6 });
         player.Snapshot(new { is_hakem = 2, hokm = 6 });
@@ -115,7 +115,7 @@ public class HokmSnapshotTests
     [InlineData(2, 0)]
     public void Players_get_what_the_room_allows_and_spectators_a_way_back_and_likes(int seat, int allowed)
     {
-        using var player = HokmTable.InGame(seat);
+        using var player = HokmScript.InGame(seat);
         var (kit, spectating, watches) = (player.Kit, player.Get<Spectating>(), seat == 0);
         Assert.False(spectating.Eye_container.Visible);
         player.Snapshot(new { chat = allowed, emoji = allowed, num_visitors = 3 });
@@ -134,7 +134,7 @@ public class HokmSnapshotTests
     [Fact]
     public void Without_a_seat_at_a_table_that_is_not_full_one_neither_watches_nor_plays()
     {
-        using var player = HokmTable.Open();
+        using var player = HokmScript.Open();
         player.Snapshot(new { hokm = 0, play_shod = "[7,0,0,0]" });
         Assert.Equal((true, false), (player.Kit.chat.Allowed, player.Get<TableLikes>().like_btn.Visible));
         Assert.Equal(("7 - - -", false), (TrickOf(player), player.Get<roomConnection>().hokm_panel.Visible));
@@ -155,8 +155,8 @@ public class HokmSnapshotTests
     [InlineData(0, 0, 4, 3, "[7,0,0,0]", false)]
     public void A_hand_out_of_step_with_the_tricks_is_asked_for_again(int seat, int held, int num_dast, int hokm, string play_shod, bool asks)
     {
-        using var player = HokmTable.InGame(seat);
-        player.Deal(HokmTable.FullHand[..held]);
+        using var player = HokmScript.InGame(seat);
+        player.Deal(HokmScript.FullHand[..held]);
         player.Snapshot(new { num_dast, hokm, play_shod });
         Assert.Equal(asks ? 1 : 0, player.Sent("get_dast").Count);
     }
@@ -166,7 +166,7 @@ public class HokmSnapshotTests
     [InlineData(1, 0)]
     public void A_card_sounds_once_as_it_lands_and_what_is_no_card_changes_nothing(int sound, int sounds)
     {
-        using var player = HokmTable.InGame(prepare: player => player.Settings.Set("sound", sound));
+        using var player = HokmScript.InGame(prepare: player => player.Settings.Set("sound", sound));
         foreach (var (play_shod, shown) in new[] { ("[2,0,0,0]", "2 - - -"), ("[2,23,0,0]", "2 23 - -"), ("[15,91,250,0]", "2 23 - -"), ("[0,0,0,74]", "- - - 74") })
         {
             player.Snapshot(new { play_shod });
@@ -181,7 +181,7 @@ public class HokmSnapshotTests
     [InlineData(3)]
     public void The_enlarged_card_is_the_one_shown_on_either_kind_of_table_and_follows_its_place(int background)
     {
-        using var player = HokmTable.InGame(prepare: player => player.Settings.Set("background", background));
+        using var player = HokmScript.InGame(prepare: player => player.Settings.Set("background", background));
         var trick = player.Table.trick;
         player.Snapshot(new { play_shod = "[2,23,44,65]" });
         player.Wait(0.3);
@@ -201,7 +201,7 @@ public class HokmSnapshotTests
     [Fact]
     public void A_malformed_snapshot_stops_short_of_the_scores_and_the_next_one_is_drawn()
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         var score = player.Get<roomConnection>().points_panel.myteam;
         player.ToleratesBadReplies = true;
         (string Field, string? Value)[] flaws =

@@ -9,7 +9,7 @@ public sealed class TableChatTests : IDisposable
     const string Mute = "بلاک کردن چت کاربر";
     const string Unmute = "حذف بلاک چت";
 
-    readonly Player player = HokmTable.InGame();
+    readonly Player player = HokmScript.InGame();
 
     TableChat Chat => player.Kit.chat;
 
@@ -241,5 +241,5 @@ public sealed class TableChatTests : IDisposable
         player.TapText(entry);
     }
 
-    void AssertSaid(string message, string reply_to) => player.AssertSent("new-message", new { room = HokmTable.Room, kind = "hokm", message, reply_to });
+    void AssertSaid(string message, string reply_to) => player.AssertSent("new-message", new { room = HokmScript.Room, kind = "hokm", message, reply_to });
 }

@@ -10,7 +10,7 @@ public class TableShellTests
     [Fact]
     public void The_round_trip_is_coloured_and_a_long_one_brings_a_warning()
     {
-        using var player = HokmTable.Open();
+        using var player = HokmScript.Open();
         var quality = player.Kit.shell.Quality;
         (int Frames, int Rtt, SKColor Color, bool Poor)[] trips =
         [
@@ -30,7 +30,7 @@ public class TableShellTests
     [Fact]
     public void The_battery_is_read_every_ten_seconds_and_spelt_out_only_when_low()
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         var battery = player.Kit.shell.Battery;
         Assert.False(battery.battry_fill.IsShown);
         player.Wait(1);
@@ -48,7 +48,7 @@ public class TableShellTests
     [Fact]
     public void The_menu_stores_the_switches_and_sends_the_votes()
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         var menu = player.Kit.menu;
         player.Tap(menu.Button);
         player.Tap(player.Shown<OptionBar>()[0].Buttons[1]);
@@ -76,14 +76,14 @@ public class TableShellTests
     [InlineData(7, 10)]
     public void The_table_is_the_chosen_one_or_the_usual_one(int background, int shown)
     {
-        using var player = HokmTable.Open(player => player.Settings.Set("background", background));
+        using var player = HokmScript.Open(player => player.Settings.Set("background", background));
         Assert.Same(TableArt.Picture(shown), player.Table.view.Back_ground.Sprite);
     }
 
     [Fact]
     public void A_lost_link_silences_the_table_which_rejoins_a_second_after_seeing_it_back()
     {
-        using var player = HokmTable.Open();
+        using var player = HokmScript.Open();
         var notice = player.Get<RejoinWatcher>().dis_panel;
         player.Wire.Cut();
         player.Until(() => notice.Visible);
@@ -95,7 +95,7 @@ public class TableShellTests
         player.Until(() => !notice.Visible);
         Assert.Equal(0, Math.IEEERemainder(player.Stage.Time - lost, 2), tolerance: 0.1);
         player.AssertAfter(1, () => player.Sent("joinGame_re") is not []);
-        player.AssertSent("joinGame_re", new { room_id = HokmTable.Room });
+        player.AssertSent("joinGame_re", new { room_id = HokmScript.Room });
         player.Wait(5);
         Assert.Single(player.Sent("joinGame_re"));
         Assert.False(player.Sees(player.T("RECONNECTIONGTITLE")));
@@ -104,8 +104,8 @@ public class TableShellTests
     [Fact]
     public void Seats_are_polled_until_the_game_starts_and_change_only_with_the_answer()
     {
-        using var player = HokmTable.Open();
-        var (panel, who) = (player.Table.seatPanel.view, new { room = HokmTable.Room, id = player.Id });
+        using var player = HokmScript.Open();
+        var (panel, who) = (player.Table.seatPanel.view, new { room = HokmScript.Room, id = player.Id });
         player.AssertAfter(0.2, () => player.Sent("seat_names").Count == 1);
         player.AssertAfter(0.5, () => player.Sent("seat_names").Count == 2);
         player.AssertSent("seat_names", new { who.room, show_online = 0 });
@@ -142,7 +142,7 @@ public class TableShellTests
     [InlineData(0, "p2", "p4", false)]
     public void The_side_at_the_bottom_wins_or_loses(int seat, string barande1, string barande2, bool won)
     {
-        using var player = HokmTable.InGame(seat);
+        using var player = HokmScript.InGame(seat);
         var ending = player.Table.ending;
         player.Push("end_game", new { end_game = 1, barande1, barande2 });
         player.AssertAfter(won ? 2 : 1, () => player.GameIsOver);
@@ -162,7 +162,7 @@ public class TableShellTests
     [Fact]
     public void An_agreed_end_says_so_and_an_unknown_or_broken_one_shows_nothing()
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         player.Push("end_game", new { end_game = 3 });
         player.PushBad("end_game", new { end_game = 1 });
         player.Wait(3);
@@ -178,7 +178,7 @@ public class TableShellTests
     [InlineData(0, false, "live")]
     public void The_table_is_left_only_when_the_server_agrees(int seat, bool kicked, string lobby)
     {
-        using var player = HokmTable.InGame(seat);
+        using var player = HokmScript.InGame(seat);
         if (kicked)
         {
             player.Push("kick");
@@ -191,7 +191,7 @@ public class TableShellTests
 
         player.Push("exit_accept", new { exit = 2 });
         player.Push("exit_accept", new { exit = 3 });
-        player.AssertSent("exit_room", new { room = HokmTable.Room, kind = "hokm" });
+        player.AssertSent("exit_room", new { room = HokmScript.Room, kind = "hokm" });
         Assert.Equal((2, "room", kicked ? 1 : 0), (player.Sent("exit_room").Count, player.SceneName, player.Settings.GetInt("kick")));
 
         player.Push("exit_accept", new { exit = 1 });

@@ -8,10 +8,10 @@ public class TableSocialTests
     [Fact]
     public void An_emoji_shows_beside_its_sender_for_three_seconds_once_the_server_relays_it()
     {
-        using var player = HokmTable.InGame(seat: 2);
+        using var player = HokmScript.InGame(seat: 2);
         player.Tap(player.Kit.emoji.emoji_open_btn);
         player.Tap(player.Shown<Picture>().Single(picture => picture.Sprite == EmojiArt.Picture(14)));
-        player.AssertSent("new-emoji", new { room = HokmTable.Room, kind = "hokm", emoji = 14 });
+        player.AssertSent("new-emoji", new { room = HokmScript.Room, kind = "hokm", emoji = 14 });
         Assert.False(player.Kit.emoji.emoji_panel.Visible);
 
         player.Push("emoji-get", new { sender = "p1", emoji = 14 });
@@ -26,9 +26,9 @@ public class TableSocialTests
     [InlineData(1, new string[0])]
     public void Likes_name_a_sender_once_in_a_row_unless_they_are_switched_off(int likes, string[] toasts)
     {
-        using var player = HokmTable.InGame(seat: 0, player => player.Settings.Set("likes", likes));
+        using var player = HokmScript.InGame(seat: 0, player => player.Settings.Set("likes", likes));
         player.Tap(player.Get<TableLikes>().like_btn);
-        player.AssertSent("new-like", new { room = HokmTable.Room, kind = "hokm" });
+        player.AssertSent("new-like", new { room = HokmScript.Room, kind = "hokm" });
 
         Array.ForEach(["ali", "ali", "mina", "ali"], sender => player.Push("likes", new { sender }));
         player.Wait(2.8);
@@ -42,7 +42,7 @@ public class TableSocialTests
     [InlineData(0, "p1 p2 p3 p4")]
     public void Every_portrait_but_the_players_own_asks_for_a_profile(int seat, string asked)
     {
-        using var player = HokmTable.InGame(seat);
+        using var player = HokmScript.InGame(seat);
         Array.ForEach(player.SeatViews, view => player.TapAt(view.portrait.CentreOnCanvas));
         Assert.Equal(asked, string.Join(' ', player.Sent("profile").Select(request => request["name"])));
     }
@@ -52,7 +52,7 @@ public class TableSocialTests
     [InlineData("stranger", 1)]
     public void A_profile_shows_its_numbers_and_leads_to_friendship_and_a_report(string username, int downloads)
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         var view = ShowProfile(player, username);
         Assert.Equal(["1", "2", "3", "4", "5", "6"], new[] { view.points, view.points_all, view.rank, view.rank_all, view.level, view.percent }.Select(label => label.Text));
         Assert.NotNull(view.profile_image.Photo);
@@ -79,7 +79,7 @@ public class TableSocialTests
     [Fact]
     public void Seasons_are_shown_by_game_and_always_open_on_Hokm()
     {
-        using var player = HokmTable.InGame();
+        using var player = HokmScript.InGame();
         var seasons = Enumerable.Range(1, 4).Select(n => new { game = n == 2 ? 2 : 1, rank = 70 + n, year = 1400 + n, season = n });
         ShowProfile(player, "p2");
         player.Tap("SEASONS");
@@ -99,7 +99,7 @@ public class TableSocialTests
     [InlineData("ali", false)]
     public void Only_the_owner_moderates_and_only_before_the_game(string room, bool owns)
     {
-        using var player = HokmTable.Open(room: room);
+        using var player = HokmScript.Open(room: room);
         var tools = player.Kit.moderation;
         Assert.Equal((owns, owns), (tools.online_user_btn.IsShown, tools.block_show_btn.IsShown));
         player.Snapshot();
@@ -109,7 +109,7 @@ public class TableSocialTests
     [Fact]
     public void The_owners_list_keeps_its_rows_in_order_and_a_refused_kick_is_explained()
     {
-        using var player = HokmTable.Open(room: "sara");
+        using var player = HokmScript.Open(room: "sara");
         var tools = player.Kit.moderation;
         player.Tap(tools.online_user_btn);
         player.Wait(0.5);
@@ -136,7 +136,7 @@ public class TableSocialTests
     [Fact]
     public void The_black_list_is_searched_and_thinned()
     {
-        using var player = HokmTable.Open(room: "sara");
+        using var player = HokmScript.Open(room: "sara");
         player.Tap(player.Kit.moderation.block_show_btn);
         player.AssertSent("black_list_get", new { username = "", kind = "hokm" });
         player.Push("black-list", new { black_list = new[] { new { username = "reza" } } });

@@ -5,7 +5,7 @@ using Talar.StandIn;
 namespace Talar.Tests.Tables;
 
 /// <summary>A Hokm table whose server is the test. The local player is sara, and the others are "p1" to "p4" by their seats.</summary>
-static class HokmTable
+static class HokmScript
 {
     public const string Room = "cafe";
 
