@@ -38,8 +38,6 @@ sealed class WinLosePanel(TableKit kit) : Component
 
     protected override void Start()
     {
-        // With no next game there is nothing behind the panel to go back to.
-        endgamepanel.CloseButton.Visible = OffersNextGame;
         var prize = new Row(10) { new Picture(Ornaments.Xp).Sized(52), win_xp, Ui.Caption(T("WINXP")) }.Skinned(Theme.Pill).Pad(28, 8).Centred();
         var trophy = new Box { new Picture(Ornaments.Burst).Sized(340).At(130, 115), new Picture(Ornaments.Trophy) }.Sized(260, 230);
         Show(
@@ -49,8 +47,9 @@ sealed class WinLosePanel(TableKit kit) : Component
             endgamepanel.Holding(emblem, endgame_text, Actions()));
         Screen.Layers.Notices.Add(particle_win);
 
-        // These panels are the only way to the next game, so a late tap meant for a card must not dismiss them.
-        end_win_game_win.CloseButton.Visible = end_win_game_lose.CloseButton.Visible = endgamepanel.CloseButton.Visible = !OffersNextGame;
+        // A late tap meant for a card must not dismiss the verdict, or the only way to the next game.
+        endgamepanel.CloseButton.Hide();
+        end_win_game_win.CloseButton.Visible = end_win_game_lose.CloseButton.Visible = !OffersNextGame;
     }
 
     static Label Verdict(string text, SKColor color) => new Label(Theme.Display with { Size = 52, Color = color }, text).Middle();
