@@ -21,6 +21,7 @@ static class Scenes
         ["room-shelem"] = () => new Tables.shelemConnection(),
         ["bidel_talar"] = () => new Tables.bidel_talar(),
         ["takhte_talar"] = () => new Backgammon.takhte_talar(),
+        ["room-takhte"] = () => new Backgammon.takhte(),
         ["live"] = () => new Spectate.live(),
         ["replays"] = () => new Spectate.replays_list(),
         ["replay"] = () => new Spectate.replay(),

@@ -30,6 +30,17 @@ static class TableHands
             return player;
         }
 
+        /// <summary>Sends the first quick phrase and an emoji, with a stop of the tour at each picker.</summary>
+        public void SendPhraseAndEmoji(TableKit kit, int emoji)
+        {
+            player.Tap(kit.chat.pre_messages_btn);
+            player.Look("phrases");
+            player.Tap(player.Shown<quick_message_send>()[0]);
+            player.Tap(kit.emoji.emoji_open_btn);
+            player.Look("emoji");
+            player.Tap(player.Shown<Picture>().First(picture => picture.Sprite == Client.Art.EmojiArt.Picture(emoji)));
+        }
+
         /// <summary>Taps one card after another, as a beginner might, until the server takes one or the turn has gone.</summary>
         public void PlayAnyCard()
         {

@@ -15,6 +15,7 @@ sealed class Doors
             rooms.OnShared(kind.Events.Join, (peer, request) => Join(peer.Account, rooms.Find(request.Text("room_id"))));
             rooms.OnShared(kind.Events.Rejoin, (peer, request) => Rejoin(peer.Account, rooms.Find(request.Text("room_id"))));
         };
+        world.Connected += peer => Reconnect(peer.Account);
         world.On("give_me_data", (peer, _) => Recall(peer.Account));
         world.On("join-talar", (peer, _) => Recall(peer.Account));
         world.On("exit_room", (peer, _) =>
@@ -77,6 +78,15 @@ sealed class Doors
         else
         {
             room.Screens.Resume(Enter(account, room));
+        }
+    }
+
+    /// <summary>A table that never asks to rejoin is brought up to date as soon as its link is back.</summary>
+    void Reconnect(Account account)
+    {
+        if (rooms.RoomOf(account) is { Kind.Events.Rejoin: null } room && room.GuestOf(account) is { Listening: true } guest)
+        {
+            room.Screens.Resume(guest);
         }
     }
 

@@ -50,7 +50,7 @@ sealed class RoomScreens(Room room)
         guest.Listening = true;
         SendStatus(guest);
         room.Chat.CatchUp(guest);
-        if (room.Match is not null)
+        if (room.Match is not null && HasSeatPoll)
         {
             ShowMatch(guest);
         }

@@ -68,12 +68,7 @@ public class HokmTour
     static void VisitPanels(Player player)
     {
         var kit = player.Table.kit;
-        player.Tap(kit.chat.pre_messages_btn);
-        player.Look("phrases");
-        player.Tap(player.Shown<quick_message_send>()[0]);
-        player.Tap(kit.emoji.emoji_open_btn);
-        player.Look("emoji");
-        player.Tap(player.Shown<Picture>().First(picture => picture.Sprite == Client.Art.EmojiArt.Picture(3)));
+        player.SendPhraseAndEmoji(kit, emoji: 3);
         player.Tap(kit.chat.Button);
         player.Wait(0.5);
         var (rival, partner) = (kit.room.Spots[1].Name, kit.room.Spots[2].Name);

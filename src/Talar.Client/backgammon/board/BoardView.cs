@@ -74,6 +74,9 @@ sealed class BoardView : Box
         ShowSelection();
     }
 
+    /// <summary>Pins a child to the middle line of a field, so far from its centre.</summary>
+    public T Beside<T>(SKRect field, T node, float across) where T : Node => node.At((field.MidX + across) * stretch.X, field.MidY * stretch.Y);
+
     protected override void Paint(Painter painter)
     {
         painter.Draw(BoardArt.Board, Bounds);
@@ -148,8 +151,6 @@ sealed class BoardView : Box
 
     Picture Marker(Sprite star, float size, float x, float y, float up) =>
         new Picture(star).Sized(size).At(x * stretch.X, (y * stretch.Y) - (up * BoardFit.WorldUnit));
-
-    DieView Beside(SKRect field, DieView die, float across) => die.At((field.MidX + across) * stretch.X, field.MidY * stretch.Y);
 
     /// <summary>The board is stretched by layout, not by scaling, so that its checkers stay round and its pictures sharp.</summary>
     T Over<T>(SKRect area, T node) where T : Node =>

@@ -12,6 +12,8 @@ sealed record TableOptions(string Kind, LeaveOptions Leave)
 
     public int EmojiCount { get; init; } = 14;
 
+    public int EmojiColumns { get; init; } = 5;
+
     /// <summary>The game codes that have a tab in the seasons list.</summary>
     public string[] SeasonTabs { get; init; } = ["1", "2", "3"];
 
@@ -38,7 +40,7 @@ sealed class TableKit : Component
         vote = new EndGameVote(menu);
         report = new PlayerReport { AlwaysNamesMessage = !options.ReportsProfiles, Confirmation = options.ReportConfirmation ?? T("REPORTED") };
         chat = new TableChat(room, options.Chat, report, shell.Pacing);
-        emoji = new TableEmoji(room, options.EmojiCount);
+        emoji = new TableEmoji(room, options.EmojiCount, options.EmojiColumns);
         moderation = new OwnerModeration(room, options.Moderation);
         profile = new ProfilePopup(new SeasonsList(options.SeasonTabs, options.SeasonsOpenOn, shell.Pacing))
         {

@@ -13,6 +13,9 @@ sealed record ChatOptions
     /// <summary>Whether a message's "gm" text puts an open-chat row after it.</summary>
     public Func<string, bool> OffersOpenChat { get; init; } = gm => gm.ToInt() >= 1;
 
+    /// <summary>Whether that row can be tapped to buy, or only names the price.</summary>
+    public bool SellsOpenChat { get; init; } = true;
+
     /// <summary>The panel lives at the right edge, so a swipe to the left opens it.</summary>
     public bool FromRight { get; init; }
 

@@ -45,7 +45,8 @@ sealed class TableChatLog(TableRoom room, ChatOptions options, ScrollList list, 
         Arrived?.Invoke();
         if (options.OffersOpenChat(reply.Text("gm")))
         {
-            list.Add(openChat.CreateRow(reply.Text("gm")));
+            var offer = openChat.CreateRow(reply.Text("gm"));
+            list.Add(options.SellsOpenChat ? offer : offer.Untouchable());
         }
     }
 

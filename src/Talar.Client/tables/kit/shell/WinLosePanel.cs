@@ -3,7 +3,8 @@ namespace Talar.Client.Tables;
 /// <summary>How a game ends on screen: the celebration, the consolation, or a plain notice.</summary>
 sealed class WinLosePanel(TableKit kit) : Component
 {
-    const int WinXp = 10;
+    public const int UsualXp = 10;
+    const double Duration = 10;
     const double CountFPS = 30;
 
     internal readonly Label win_xp = new(Theme.Title with { Color = Palette.Turquoise }, "0");
@@ -18,7 +19,7 @@ sealed class WinLosePanel(TableKit kit) : Component
     /// <summary>Whether the panels offer a fresh table in the same room.</summary>
     public bool OffersNextGame { get; init; } = true;
 
-    public void open_end_win() => Run(() => CountText1(WinXp));
+    public void open_end_win(int xp = UsualXp, double pause = 1.5) => Run(() => CountText1(xp, pause));
 
     public void lose_show() => After(1, end_win_game_lose.Show);
 
@@ -54,16 +55,18 @@ sealed class WinLosePanel(TableKit kit) : Component
 
     static Label Verdict(string text, SKColor color) => new Label(Theme.Display with { Size = 52, Color = color }, text).Middle();
 
-    async Task CountText1(int newValue)
+    async Task CountText1(int target, double pause)
     {
-        await Wait(1.5);
+        await Wait(pause);
         App.Services.Device.Vibrate();
         particle_win.Play(5);
         await Wait(0.5);
         end_win_game_win.Show();
         kit.room.Sound(Sounds.Win);
-        for (var xp = 1; xp <= newValue; xp++)
+        var step = (int)Math.Ceiling(target / (Duration * CountFPS));
+        for (var xp = 0; xp < target;)
         {
+            xp += Math.Min(step, target - xp);
             win_xp.Text = Ui.Count(xp);
             await Wait(4 / CountFPS);
         }

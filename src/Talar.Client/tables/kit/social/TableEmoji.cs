@@ -1,19 +1,20 @@
 namespace Talar.Client.Tables;
 
 /// <summary>Emoji that the players send; each shows for three seconds beside its sender's seat.</summary>
-sealed class TableEmoji(TableRoom room, int count) : Component
+sealed class TableEmoji(TableRoom room, int count, int columns) : Component
 {
     const double Seconds = 3;
+    const float Cell = 88;
 
-    internal readonly Popup emoji_panel = new(T("SENDEMOJI"));
+    internal readonly Popup emoji_panel = new(T("SENDEMOJI"), width: 200 + (columns * Cell));
 
     /// <summary>Starts hidden; the table shows it where the room allows emoji.</summary>
     public IconButton emoji_open_btn { get; } = new IconButton(Icons.Smile).Hidden();
 
     protected override void Start()
     {
-        var choices = new Grid(5, 8).With(Enumerable.Range(1, count).Select(num =>
-            new Button { new Picture(EmojiArt.Picture(num)).Sized(80) }.Tall(104).OnTapped(() => send_emoji(num))));
+        var choices = new Grid(columns, 4).With(Enumerable.Range(1, count).Select(num =>
+            new Button { new Picture(EmojiArt.Picture(num)).Sized(76) }.Tall(Cell).OnTapped(() => send_emoji(num))));
         Show(emoji_panel.Holding(new ScrollList { choices }.Shrink()));
         emoji_open_btn.Tapped += open_emoji;
         On("emoji-get", Emoji_get);

@@ -1,0 +1,106 @@
+using Talar.Client.Tables;
+
+namespace Talar.Client.Backgammon;
+
+/// <summary>Sitting down, standing up and the owner's start, and who is shown in the two seat boxes.</summary>
+sealed class TakhteSeating(TableKit kit, TakhteLayout table) : Component
+{
+    internal readonly SeatingPlate view = new();
+
+    /// <summary>The match has begun, and the seat boxes keep its players for as long as the screen is open.</summary>
+    bool get_profiles;
+
+    public void Apply(TakhteSnapshot snapshot)
+    {
+        var (mine, theirs) = snapshot.Names;
+        var full = mine != "" && theirs != "";
+        view.start_game.Visible = snapshot.Waiting && full && kit.room.IsOwner && (mine == kit.room.room_name || theirs == kit.room.room_name);
+        view.Visible = !snapshot.Started && (!get_profiles || view.start_game.Visible);
+        view.hint.Text = view.start_game.Visible ? T("TAKHTETAPSTART")
+            : !snapshot.IsSeated ? (full ? T("TAKHTESEATSTAKEN") : T("TAKHTETAKESEAT"))
+            : full ? T("TAKHTEWAITOWNER") : T("TAKHTEWAITRIVAL");
+        if (snapshot.Waiting)
+        {
+            ShowUsers(snapshot.Fields);
+        }
+        else if (snapshot.Started)
+        {
+            view.ready_btn.Visible = view.stand_up_btn.Visible = false;
+        }
+
+        if (!get_profiles)
+        {
+            get_profiles = snapshot.Started;
+            FillBoxes(snapshot);
+        }
+    }
+
+    protected override void Start()
+    {
+        view.room.Text = kit.room.room_name;
+        view.ready_btn.Tapped += seat_ok;
+        view.stand_up_btn.Tapped += seat_no;
+        view.start_game.Tapped += admin_start_game;
+        table.user1.Tapped += () => TapBox(table.user1);
+        table.user2.Tapped += () => TapBox(table.user2);
+        On("seat_status", seat_status);
+    }
+
+    void seat_ok() => Send("set_seat_takhte", ("room", kit.room.room_name));
+
+    void seat_no() => Send("unset_seat_takhte", ("room", kit.room.room_name));
+
+    void admin_start_game()
+    {
+        Send("start_takhte", ("room", kit.room.room_name));
+        view.start_game.Hide();
+    }
+
+    void seat_status(Reply reply)
+    {
+        view.stand_up_btn.Visible = reply.Text("status") == "1";
+        view.ready_btn.Visible = !view.stand_up_btn.Visible;
+    }
+
+    void TapBox(SeatBox box)
+    {
+        if (box.Spot.Name != "")
+        {
+            kit.ShowProfile(box.Spot.Name);
+        }
+        else if (view.ready_btn.IsShown)
+        {
+            seat_ok();
+        }
+    }
+
+    void ShowUsers(Reply reply)
+    {
+        view.users_num.Text = $"{reply.Text("num_users")} {T("ONLINENAFAR")}";
+        if (reply.Text("users").Length > "[]".Length)
+        {
+            kit.moderation.ShowUsers(reply);
+        }
+    }
+
+    void FillBoxes(TakhteSnapshot snapshot)
+    {
+        // To somebody still standing, a lone player is the opponent, whichever seat they hold.
+        var (names, pictures) = (snapshot.Names, snapshot.Pictures);
+        var (near, far) = !snapshot.IsSeated && names.Theirs == "" ? (table.user2, table.user1) : (table.user1, table.user2);
+        Put(near, names.Mine, pictures.Mine);
+        Put(far, names.Theirs, pictures.Theirs);
+    }
+
+    void Put(SeatBox box, string name, string picture)
+    {
+        if (box.Spot.Name != name)
+        {
+            box.Seat(name);
+            if (name != "")
+            {
+                LoadPicture(picture, box.Spot.Image);
+            }
+        }
+    }
+}
