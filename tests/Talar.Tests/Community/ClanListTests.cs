@@ -114,7 +114,8 @@ public class ClanListTests
     public void The_replay_shortcut_stores_the_match_before_it_opens_the_replay()
     {
         using var player = Player.Scripted("clans");
-        player.HandOver("replay", () => player.Get<ReplayShortcut>().joinReplay("4821"));
+        player.Get<ReplayShortcut>().joinReplay("4821");
+        player.UntilOn("replay");
         Assert.Equal("4821", player.Settings.GetString("replay_id"));
     }
 

@@ -49,19 +49,6 @@ static class ClanSteps
             player.Wait(0.3);
         }
 
-        /// <summary>Takes a step that must end on a scene, whether or not this build has its screen.</summary>
-        public void HandOver(string scene, Action step)
-        {
-            try
-            {
-                step();
-                player.UntilOn(scene);
-            }
-            catch (RigException) when (player.SceneName == scene && !Client.Scenes.All.ContainsKey(scene))
-            {
-            }
-        }
-
         public void TapMember(string name)
         {
             player.Tap(player.Shown<userClanbtn>().Single(row => row.username == name).Children[0]);
