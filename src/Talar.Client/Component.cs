@@ -19,7 +19,9 @@ abstract class Component : Behaviour
     public void load_scene(string scene_name) => Scene.Stage.Load(scene_name);
 
     /// <summary>Runs once, when the component is added to its screen.</summary>
-    protected abstract void Start();
+    protected virtual void Start()
+    {
+    }
 
     /// <summary>Starts other components on this screen, in order.</summary>
     protected void Add(params ReadOnlySpan<Component> components)

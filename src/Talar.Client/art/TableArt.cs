@@ -5,6 +5,9 @@ namespace Talar.Client.Art;
 /// <summary>The card tables a player chooses from, by the number kept in the "background" setting.</summary>
 static class TableArt
 {
+    /// <summary>The table of a player who has never chosen one.</summary>
+    public const int Default = 10;
+
     static readonly Dictionary<int, Drawing> Pictures = new()
     {
         [0] = TableView.FromChair(Outline.Rounded(270), 0xFF4A2412, LeatherClub.Paint),

@@ -33,8 +33,4 @@ sealed class OwnPicture : Component
         });
         return Scene.InBackground(_ => written);
     }
-
-    protected override void Start()
-    {
-    }
 }

@@ -3,6 +3,7 @@ namespace Talar.Client.Session;
 /// <summary>Keeps the one connection alive across screens, from the first screen that needs it until sign-out.</summary>
 sealed class SocketKeeper(Settings settings, Services services) : IDisposable
 {
+    const string NamedByKey = "connect_url_named_by";
     const double CloseAfter = 0.5;
     const double ReopenAfter = 1.5;
 
@@ -10,9 +11,15 @@ sealed class SocketKeeper(Settings settings, Services services) : IDisposable
 
     public Connection? Current { get; private set; }
 
-    /// <summary>The game server's host and path: the last one the server named, or else the configured one.</summary>
+    /// <summary>
+    /// The game server's host and path: the last one that the configured server named, or else its own.
+    /// An address named under another configuration is not followed.
+    /// </summary>
     public string ConnectUrl =>
-        settings.GetString("connect_url") is var stored && ServerAddress.TryBuild(stored, out _) ? stored : services.Config.connect_url;
+        settings.GetString(NamedByKey, Configured) == Configured && settings.GetString("connect_url") is var stored
+        && ServerAddress.TryBuild(stored, out _) ? stored : Configured;
+
+    string Configured => services.Config.connect_url;
 
     public Connection Take()
     {
@@ -25,19 +32,15 @@ sealed class SocketKeeper(Settings settings, Services services) : IDisposable
         return Current;
     }
 
-    /// <summary>Moves the link to the stored address. It runs to its end even if the screen that asked for it closes.</summary>
-    public void SwitchDataCentre()
+    /// <summary>Stores an address that the server named, and moves the link there unless it is there already.</summary>
+    public void MoveTo(string connectUrl)
     {
-        Current?.RaiseReconnecting();
-        switching = (new Countdown(CloseAfter), Close);
-
-        void Close()
+        var moves = connectUrl != ConnectUrl;
+        settings.Set("connect_url", connectUrl);
+        settings.Set(NamedByKey, Configured);
+        if (moves)
         {
-            Current?.Close();
-
-            // A pong from the old server may have cleared the flag meanwhile.
-            Current?.RaiseReconnecting();
-            switching = (new Countdown(ReopenAfter), Connect);
+            SwitchDataCentre();
         }
     }
 
@@ -58,6 +61,22 @@ sealed class SocketKeeper(Settings settings, Services services) : IDisposable
         switching = null;
         Current?.Dispose();
         Current = null;
+    }
+
+    /// <summary>Moves the link to the stored address. It runs to its end even if the screen that asked for it closes.</summary>
+    void SwitchDataCentre()
+    {
+        Current?.RaiseReconnecting();
+        switching = (new Countdown(CloseAfter), Close);
+
+        void Close()
+        {
+            Current?.Close();
+
+            // A pong from the old server may have cleared the flag meanwhile.
+            Current?.RaiseReconnecting();
+            switching = (new Countdown(ReopenAfter), Connect);
+        }
     }
 
     void Connect()

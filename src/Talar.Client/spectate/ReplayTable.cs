@@ -19,8 +19,11 @@ sealed class ReplayTable : Box
     static readonly float[] Tilts = [2, 6, -3, -7];
 
     public readonly Picture Back_ground = new Picture().Sized(720, 940).At(360, 620);
-    public readonly OpenCards hand = new();
-    public readonly OpenCards ground = new();
+
+    // The watched seat's hand, and the ground that it takes up.
+    public readonly OpenCards Array_cards_btn = new();
+    public readonly OpenCards Array_cards_btn_add = new();
+
     public readonly ReplayScores scores = new(Notes);
 
     // By display position, from 0.
@@ -33,7 +36,8 @@ sealed class ReplayTable : Box
     public ReplayTable(Node console)
     {
         Array.ForEach(seats, seat => seat.portrait.Untouchable());
-        this.With(Back_ground, console).With(seats).With(p_r).With(scores, card_play[2], card_play[3], card_play[1], card_play[0], ground, hand);
+        this.With(Back_ground, console).With(seats).With(p_r).With(scores, card_play[2], card_play[3], card_play[1], card_play[0])
+            .With(Array_cards_btn_add, Array_cards_btn);
     }
 
     /// <summary>The seat at the bottom, whose hand is shown.</summary>
@@ -57,7 +61,7 @@ sealed class ReplayTable : Box
     {
         var index = Seats.PositionOf(seat, vision_num) - 1;
         var card = card_play[index];
-        hand.Take(code);
+        Array_cards_btn.Take(code);
         if (code == 0)
         {
             card.Hide();

@@ -30,17 +30,21 @@ sealed class live : Screen
         view.Subtitle.Show();
         view.Head.Add(tabs);
         view.banner.learn.Tapped += () => load_scene(Channels[tabs.Chosen].Tutorial);
-        tabs.Picked += change_live;
-        change_live(0);
+        tabs.Picked += tab => change_live(Channels[tab].Rows.Kind);
+        change_live("hokm");
     }
 
-    void change_live(int tab)
+    void change_live(string kind_stream)
     {
-        var channel = Channels[tab];
         rooms.Clear();
-        tabs.Chosen = tab;
+        if (Array.Find(Channels, channel => channel.Rows.Kind == kind_stream) is not { } channel)
+        {
+            return;
+        }
+
+        tabs.Chosen = Array.IndexOf(Channels, channel);
         view.banner.Dress(channel.Rows.Game);
-        Send(channel.Request, ("kind", channel.Rows.Kind));
+        Send(channel.Request, ("kind", kind_stream));
     }
 
     sealed record Channel(RoomTemplate Rows, string Request, string Tutorial);

@@ -5,8 +5,6 @@ namespace Talar.Client.Spectate;
 /// <summary>Plays a finished match back card by card, at a chosen speed and from any seat.</summary>
 sealed class replay : Screen
 {
-    const int DefaultBackground = 10;
-
     internal readonly ReplayLayout view = new();
     readonly Playback playback;
     RecordedMatch? match;
@@ -47,8 +45,8 @@ sealed class replay : Screen
     {
         playback.stop();
         view.table.ClearBids();
-        view.table.hand.Clear();
-        view.table.ground.Clear();
+        view.table.Array_cards_btn.Clear();
+        view.table.Array_cards_btn_add.Clear();
         if (match is not null && Seats.IsSeat(value + 1))
         {
             view.table.LookFrom(value + 1, match.users);
@@ -63,8 +61,8 @@ sealed class replay : Screen
         After(0.2, () => Send("get_replay", ("room", "zeq"), ("id", Settings.GetString("replay_id"))));
 
         // The open hand needs a table that is seen from above.
-        var background = Settings.GetInt("background", DefaultBackground);
-        view.table.Back_ground.Sprite = TableArt.Picture(TableArt.Flat.Contains(background) ? background : DefaultBackground);
+        var background = Settings.GetInt("background", TableArt.Default);
+        view.table.Back_ground.Sprite = TableArt.Picture(TableArt.Flat.Contains(background) ? background : TableArt.Default);
         SetStepWait(1);
 
         playback.Changed += () => view.ShowState(playback.IsRunning, playback.pause);

@@ -89,14 +89,43 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData("hokm_talar", "takhte")]
-    [InlineData("bidel_talar", "bidel-match")]
-    [InlineData("live", "poker")]
-    public void A_table_that_the_lobby_does_not_serve_is_not_loaded(string lobby, string kind)
+    [InlineData("hokm_talar", "hokm shelem bidel")]
+    [InlineData("shelem_talar", "hokm shelem bidel")]
+    [InlineData("bidel_talar", "hokm shelem bidel")]
+    [InlineData("takhte_talar", "hokm shelem bidel bidel-match takhte")]
+    [InlineData("live", "hokm shelem bidel bidel-match takhte")]
+    public void A_lobby_loads_only_the_tables_it_serves_but_returns_a_player_to_any(string lobby, string served)
     {
+        (string Kind, string Scene)[] tables =
+        [
+            ("hokm", "room"), ("shelem", "room-shelem"), ("bidel", "room-bidel"), ("bidel-match", "room-bidel-match"),
+            ("takhte", "room-takhte"), ("poker", lobby),
+        ];
         using var player = Hall.Open(lobby);
-        player.Push("load_room", new { kind });
-        Assert.Equal(lobby, player.SceneName);
+        foreach (var (kind, table) in tables)
+        {
+            Assert.Equal(served.Split(' ').Contains(kind) ? table : lobby, SceneAfter("load_room", new { kind }));
+            Assert.Equal(table, SceneAfter("join_old_room", new { room_kind = kind }));
+        }
+
+        string SceneAfter(string name, object data)
+        {
+            player.Open(lobby);
+            player.Push(name, data);
+            return player.SceneName;
+        }
+    }
+
+    [Fact]
+    public void The_backgammon_lobby_asks_for_a_bidel_room_with_its_own_options()
+    {
+        using var player = Hall.Open("takhte_talar", ("time_kind", 2), ("chat_on_off", 0));
+        player.Scene.Post(player.Get<Client.Backgammon.takhte_talar>().createGame_bidel);
+        player.Wait(0.6);
+
+        Assert.Equal(
+            """{"name":"test34","room_id":"","time":"2","chat":"0","emoji":"1","level":"0"}""",
+            Assert.Single(player.Sent("createGameBidel")).Json);
     }
 
     [Fact]

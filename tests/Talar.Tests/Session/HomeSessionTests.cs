@@ -190,6 +190,19 @@ public class HomeSessionTests
         Assert.Equal((1, stored), (player.Wire.Dials, player.Settings.Has("connect_url")));
     }
 
+    [Theory, InlineData("localhost/new-v2", "second.test"), InlineData("other.test/v1", "other.test")]
+    public void A_data_centre_is_dialled_at_a_later_start_only_under_the_configuration_that_led_to_it(string connect_url, string dialled)
+    {
+        using var player = Home();
+        player.Push("new_data_center", new { new_one = "second.test/v3" });
+
+        var services = player.App.Services;
+        using var restarted = new SocketKeeper(player.Settings, services with { Config = services.Config with { connect_url = connect_url } });
+        restarted.Take();
+
+        Assert.Equal(dialled, player.Wire.Address?.Host);
+    }
+
     [Fact]
     public void A_switch_of_data_centre_runs_to_its_end_after_the_home_has_closed()
     {

@@ -1,6 +1,8 @@
+using SkiaSharp;
 using Talar.Client.Art;
 using Talar.Client.Session;
 using Talar.Client.Widgets;
+using Talar.Tests.Community;
 
 namespace Talar.Tests.Session;
 
@@ -76,6 +78,17 @@ public class SettingsScreenTests
         Assert.Equal("""{"username":" sara2"}""", Assert.Single(player.Sent("change_username")).Json);
         Assert.True(player.Sees(player.T(shown)));
         Assert.Equal((remembered, "sara"), (player.Settings.GetString("rememberUser"), player.Settings.GetString("name")));
+    }
+
+    [Fact]
+    public void The_player_sees_the_picture_that_the_home_keeps()
+    {
+        var stored = Photos.Stripes(SKColors.Lime);
+        using var player = Player.Scripted("settings1", fresh => fresh.Disk.Files.Contents["avatar.png"] = stored);
+        var avatar = player.Get<settings>().view.avatar;
+        player.Until(() => avatar.Photo is not null);
+
+        Assert.Equal(SKColors.Lime, Photos.MiddleOf(((Photo)avatar.Photo!).EncodePng()));
     }
 
     [Fact]

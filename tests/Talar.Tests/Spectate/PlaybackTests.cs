@@ -17,10 +17,18 @@ public class PlaybackTests
                 "- 24 - - | 23 | e f g h pik", "- 24 25 - | 23 | e f g h pik", "- 24 25 22 | 23 | e f g h pik",
                 "23 24 25 22 |  | e f g h pik", "23 24 25 22 |  | e f g h pik", "- - - - |  | e f g h pik",
             ],
-            player.Film(() => $"{player.Cloth} | {player.Replay.table.hand.Codes()} | {player.TeamScores}"));
+            player.Film(() => $"{player.Cloth} | {player.Replay.table.Array_cards_btn.Codes()} | {player.TeamScores}"));
 
         player.LookFrom(1);
-        Assert.Equal(["2 22", "2 22", "2 22", "22"], player.Film(player.Replay.table.hand.Codes).Take(4));
+        Assert.Equal(["2 22", "2 22", "2 22", "22"], player.Film(player.Replay.table.Array_cards_btn.Codes).Take(4));
+    }
+
+    [Fact]
+    public void A_Hokm_game_without_a_trump_suit_does_not_show_that_of_the_game_before()
+    {
+        using var player = Screening.Of("hokm", [Screening.Hokm[0], "2,3,4,5,e,f,g,h,x,2,x,2,6,0-22,23-0,0-24,25-0"]);
+
+        Assert.Equal(["a b c d pik", "e f g h"], player.Film(() => player.TeamScores).Distinct());
     }
 
     [Fact]
@@ -35,12 +43,12 @@ public class PlaybackTests
                 "- - - 5 | 32", "2 - - 5 | 32", "2 3 - 5 | 32", "2 3 4 5 | 32", "- - - - | 32",
                 "32 - - - | ", "32 23 - - | ", "32 23 30 - | ", "32 23 30 31 | ", "- - - - | ",
             ],
-            player.Film(() => $"{player.Cloth} | {player.Replay.table.hand.Codes()}"));
+            player.Film(() => $"{player.Cloth} | {player.Replay.table.Array_cards_btn.Codes()}"));
         Assert.Equal("p1 t1,p2 t2,p3 t3,p4 t4", Points());
 
         player.LookFrom(3);
         Assert.Equal("p3 t3,p4 t4,p1 t1,p2 t2", Points());
-        Assert.Equal("4 31^", player.Film(player.Replay.table.hand.Codes)[0]);
+        Assert.Equal("4 31^", player.Film(player.Replay.table.Array_cards_btn.Codes)[0]);
 
         string Points() => string.Join(',', scores.points_bidel.Zip(scores.points_all_bidel, (points, total) => $"{points.Text} {total.Text}"));
     }
@@ -60,7 +68,8 @@ public class PlaybackTests
                 ",100,Pass,120 | 3 23 |  | - - - - | 30 400 15 200 pik",
                 ",100,Pass,120 | 3 |  | - - - - | 0 120 0 85",
             ],
-            player.Film(() => $"{Bids(player)} | {table.hand.Codes()} | {table.ground.Codes()} | {player.Cloth} | {player.TeamScores}").Distinct());
+            player.Film(() => string.Join(
+                " | ", Bids(player), table.Array_cards_btn.Codes(), table.Array_cards_btn_add.Codes(), player.Cloth, player.TeamScores)).Distinct());
         Assert.Equal("1165", table.scores.end_point.Text);
     }
 
@@ -72,7 +81,7 @@ public class PlaybackTests
     {
         using var player = Screening.Of("shelem", Screening.Shelem, seat);
 
-        Assert.Equal(Enumerable.Repeat("", steps), player.Film(player.Replay.table.ground.Codes));
+        Assert.Equal(Enumerable.Repeat("", steps), player.Film(player.Replay.table.Array_cards_btn_add.Codes));
         Assert.Equal((bidsLeft, scores), (Bids(player), player.TeamScores));
     }
 

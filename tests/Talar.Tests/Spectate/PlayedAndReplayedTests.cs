@@ -29,7 +29,7 @@ public class PlayedAndReplayedTests
             player.LookFrom(viewSeat);
             for (player.Tap(player.Replay.play_btn); player.IsPlaying; lab.Step())
             {
-                held.UnionWith(table.hand.Cards.Select(card => card.card_adad));
+                held.UnionWith(table.Array_cards_btn.Cards.Select(card => card.card_adad));
                 shown.AddRange(table.card_play.Index().Where(place => place.Item.Visible)
                     .Select(place => (Seats.SeatAt(place.Index + 1, viewSeat), place.Item.card_adad)).Except(shown).ToList());
             }

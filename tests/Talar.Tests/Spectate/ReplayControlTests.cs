@@ -44,7 +44,7 @@ public class ReplayControlTests
         player.Wait(1.5);
         player.Tap(player.Replay.pause_btn);
         player.Tap(player.Replay.stop_btn);
-        Assert.Equal(("- - - -", "2 22"), (player.Cloth, player.Replay.table.hand.Codes()));
+        Assert.Equal(("- - - -", "2 22"), (player.Cloth, player.Replay.table.Array_cards_btn.Codes()));
 
         player.Tap(player.Replay.play_btn);
         player.Wait(0.8);
@@ -52,7 +52,7 @@ public class ReplayControlTests
 
         player.LookFrom(3);
         player.Wait(3);
-        Assert.Equal(("- 3 - -", "", false), (player.Cloth, player.Replay.table.hand.Codes(), player.IsPlaying));
+        Assert.Equal(("- 3 - -", "", false), (player.Cloth, player.Replay.table.Array_cards_btn.Codes(), player.IsPlaying));
         Assert.Equal(["three", "four", "one", "two"], player.Replay.table.seats.Select(seat => seat.txt.Text));
     }
 

@@ -36,7 +36,7 @@ public class SpectatorTour
 
         player.OpenReplay("hokm");
         player.Look("ready");
-        Play(until: table => table.hand.Cards.Count() == 11 && table.card_play.All(card => card.Visible));
+        Play(until: table => table.Array_cards_btn.Cards.Count() == 11 && table.card_play.All(card => card.Visible));
         player.Look("hokm", settle: 0.3);
         Reopen("shelem");
         Play(until: table => table.p_r.All(bid => bid.Visible));
@@ -45,13 +45,13 @@ public class SpectatorTour
         var declarer = player.Replay.table.card_play.ToList().FindIndex(card => card.Visible) + 1;
         player.Tap(player.Replay.stop_btn);
         player.LookFrom(declarer);
-        Play(until: table => table.ground.Cards.Any());
+        Play(until: table => table.Array_cards_btn_add.Cards.Any());
         player.Look("shelem-ground");
         Play(until: table => table.card_play.All(card => card.Visible));
         player.Look("shelem", settle: 0.3);
 
         Reopen("bidel");
-        Play(until: table => table.hand.Cards.Any());
+        Play(until: table => table.Array_cards_btn.Cards.Any());
         player.Look("bidel-pass");
         player.LookFrom(2);
         player.Tap(player.Replay.next_btn);

@@ -28,6 +28,8 @@ sealed class NavigationBar(Tab current) : Component
 
     public void Clans() => load_scene(Settings.GetInt("clan_status") == 1 ? "myclan" : "clans");
 
+    public void myClan() => load_scene("myclan");
+
     /// <summary>Reads the stored counts again.</summary>
     public void RefreshBadges()
     {

@@ -6,10 +6,9 @@ sealed class ReplayShortcut : Component
     public void joinReplay(string room_id)
     {
         Settings.Set("replay_id", room_id);
-        load_scene("replay");
+        replay();
     }
 
-    protected override void Start()
-    {
-    }
+    /// <summary>Opens the match that was chosen last.</summary>
+    public void replay() => load_scene("replay");
 }

@@ -14,7 +14,7 @@ sealed class BanPanel(Verification verification) : Component
             Ui.Stat(ban_days, T("BANDAYS")),
             new ScrollList { ban_message }.Shrink(),
             Ui.Primary(T("OK")).OnTapped(close_ban_panel));
-        Show(ban_panel);
+        Show(ban_panel.ClosedBy(close_ban_panel));
         On("ban", ban);
     }
 

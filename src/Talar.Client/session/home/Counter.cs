@@ -22,8 +22,4 @@ sealed class Counter(Label label) : Component
             await Wait(counting.Pause);
         }
     }
-
-    protected override void Start()
-    {
-    }
 }

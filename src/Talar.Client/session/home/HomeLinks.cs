@@ -5,19 +5,15 @@ sealed class HomeLinks(HomeLayout view) : Component
 {
     internal readonly MessagePopup comingsoon = new(T("HOMECOMINGSOON"), T("HOMECOMINGSOONTEXT"));
 
-    public void replay() => load_scene("replay");
-
-    public void myClan() => load_scene("myclan");
-
     public void open_comingsoon_panel() => comingsoon.Show();
 
     public void close_comingsoon_panel() => comingsoon.Hide();
 
     protected override void Start()
     {
-        Show(comingsoon);
+        Show(comingsoon.ClosedBy(close_comingsoon_panel));
+        Add(new SupportMail(view.email), new ReplayShortcut());
         view.live.Tapped += TV;
-        view.email.Tapped += send_email;
         view.channel.Tapped += send_on_tg;
         if (Scene.Stage.Host.Display.IsTablet())
         {
@@ -26,8 +22,6 @@ sealed class HomeLinks(HomeLayout view) : Component
     }
 
     void TV() => load_scene("live");
-
-    void send_email() => App.Links.Open($"mailto:{Config.support_email}");
 
     void send_on_tg() => App.Links.Open(Config.support_channel_url);
 }

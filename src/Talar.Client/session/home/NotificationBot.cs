@@ -8,9 +8,8 @@ sealed class NotificationBot(Button opener) : Component
     protected override void Start()
     {
         TG_PANEL.Body.With(new Halo(Icons.Bell), Ui.Paragraph(T("HOMEBOTTEXT")), Ui.Primary(T("HOMEOPENBOT"), Icons.Send).OnTapped(open_tel));
-        Show(TG_PANEL);
+        Show(TG_PANEL.ClosedBy(close_tel_panel));
         opener.Tapped += open_tel_panel;
-        TG_PANEL.Dismissed += close_tel_panel;
     }
 
     void open_tel_panel() => TG_PANEL.Show();

@@ -10,30 +10,18 @@ sealed class SessionEvents : Component
         On("new_notification", () => Log("new notification"));
     }
 
-    void quick_chats_start(Reply reply)
-    {
-        var phrases = reply.List("messages");
-        foreach (var (index, phrase) in phrases.Index())
-        {
-            Settings.Set($"pre-msg-{index.ToText()}", phrase.Text("message"));
-        }
-
-        Settings.Set("num-pre-msg", phrases.Count);
-    }
+    void quick_chats_start(Reply reply) => Settings.StorePhrases([.. reply.List("messages").Select(phrase => phrase.Text("message"))]);
 
     void new_data_center(Reply reply)
     {
-        var (current, new_one) = (App.Keeper.ConnectUrl, reply.Text("new_one"));
-        if (!ServerAddress.TryBuild(new_one, out _))
+        var new_one = reply.Text("new_one");
+        if (ServerAddress.TryBuild(new_one, out _))
+        {
+            App.Keeper.MoveTo(new_one);
+        }
+        else
         {
             Log("ignored a new data centre that is no address");
-            return;
-        }
-
-        Settings.Set("connect_url", new_one);
-        if (new_one != current)
-        {
-            App.Keeper.SwitchDataCentre();
         }
     }
 }

@@ -7,11 +7,17 @@ sealed class AccountService(Node loading) : Component
 {
     public string StoreVariant => Settings.GetInt("jevApp") != 0 ? "1" : "0";
 
-    /// <summary>The fault that a refusal names.</summary>
-    public static (string Kind, string Field) FaultIn(HttpReply refusal)
+    /// <summary>What to tell the player about a request that did not succeed. Null after a network failure or an unknown fault.</summary>
+    /// <param name="explain">Words the fault that a refusal names.</param>
+    public static string? Complaint(HttpReply? answer, Func<(string Kind, string Field), string?> explain)
     {
-        var errors = Reply.Parse(refusal.Text).Child("errors");
-        return (errors.Text("error_kind"), errors.Text("error_field"));
+        if (answer is not { Status: 400 })
+        {
+            return answer is null ? null : T("SERVERFAILED");
+        }
+
+        var errors = Reply.Parse(answer.Text).Child("errors");
+        return explain((errors.Text("error_kind"), errors.Text("error_field")));
     }
 
     /// <summary>Null when the network failed.</summary>

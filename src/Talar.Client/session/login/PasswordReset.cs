@@ -32,7 +32,7 @@ sealed class PasswordReset(LoginLayout view, AccountService service) : Component
         {
             Advance(Reply.Parse(answer.Text));
         }
-        else if (answer is not null && (answer.Status == 400 ? Explain(AccountService.FaultIn(answer)) : T("SERVERFAILED")) is { } text)
+        else if (AccountService.Complaint(answer, Explain) is { } text)
         {
             view.err_msg.Show(text);
         }

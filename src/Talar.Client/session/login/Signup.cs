@@ -40,7 +40,7 @@ sealed class Signup(LoginLayout view, AccountService service) : Component
             view.login.pass.Focus();
             view.err_msg.Show(T("CREATEDSUCCESS"));
         }
-        else if (answer is not null && (answer.Status == 400 ? Explain(AccountService.FaultIn(answer)) : T("SERVERFAILED")) is { } text)
+        else if (AccountService.Complaint(answer, Explain) is { } text)
         {
             view.err_msg.Show(text);
         }

@@ -16,8 +16,8 @@ sealed class loginSignup : Screen
         }
 
         var service = new AccountService(view.loading);
-        Show(view, view.err_msg);
-        Add(service, new push_notification(), new Signup(view, service), new PasswordReset(view, service));
+        Show(view, view.err_msg.ClosedBy(close_err_panel));
+        Add(service, new push_notification(), new Signup(view, service), new PasswordReset(view, service), new SupportMail(view.support));
 
         var form = view.login;
         form.remember.IsOn = Settings.GetInt("remember") == 0;
@@ -25,13 +25,12 @@ sealed class loginSignup : Screen
         form.pass.Text = App.Services.Secrets.Read("rememberPass") ?? "";
         form.remember.Changed += change_toggle;
         form.Submitted += () => Run(() => login(service));
-        view.support.Tapped += send_email;
         view.Open(form);
     }
 
     void change_toggle() => Settings.Set("remember", view.login.remember.IsOn ? 0 : 1);
 
-    void send_email() => App.Links.Open($"mailto:{Config.support_email}");
+    void close_err_panel() => view.err_msg.Hide();
 
     async Task login(AccountService service)
     {

@@ -7,6 +7,10 @@ sealed class push_notification : Component, IDisposable
 
     IPushService Push => App.Services.Push;
 
+    Label msg_title => notification_panel.Title;
+
+    Label msg_body => notification_panel.Message;
+
     public void Dispose()
     {
         Push.TokenReceived -= StoreToken;
@@ -15,7 +19,7 @@ sealed class push_notification : Component, IDisposable
 
     protected override void Start()
     {
-        Show(notification_panel);
+        Show(notification_panel.ClosedBy(close_not));
         if (!Push.HasPermission)
         {
             Push.RequestPermission();
@@ -26,14 +30,16 @@ sealed class push_notification : Component, IDisposable
         Scene.Own(this);
     }
 
+    void close_not() => notification_panel.Hide();
+
     void StoreToken(string token) => Settings.Set("fcm_token", token);
 
     void ShowMessage(PushNotice? notice)
     {
         if (notice is not null)
         {
-            notification_panel.Title.Text = notice.Title;
-            notification_panel.Show(notice.Body);
+            (msg_title.Text, msg_body.Text) = (notice.Title, notice.Body);
+            notification_panel.Show();
         }
     }
 }

@@ -8,15 +8,12 @@ sealed class more_menu : Screen
     protected override void Start()
     {
         Show(view);
-        Add(new NavigationBar(Tab.More), new NotificationToast(), new KeepAlivePing());
+        Add(new NavigationBar(Tab.More), new NotificationToast(), new KeepAlivePing(), new SupportMail(view.email));
         view.gm_tg.Visible = view.gm_tg1.Visible = Settings.GetInt("lm", 1) != 1;
-        view.email.Tapped += send_email;
         view.gm_tg.Tapped += send_tg;
         view.bot.Tapped += send_bot;
         view.exit.Tapped += exit;
     }
-
-    void send_email() => App.Links.Open($"mailto:{Config.support_email}");
 
     void send_tg() => App.Links.Open($"tg://resolve?domain={Config.support_channel}");
 

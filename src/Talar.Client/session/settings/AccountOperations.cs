@@ -8,7 +8,7 @@ sealed class AccountOperations(Button rename, Button delete, bool hearsNameChang
 
     protected override void Start()
     {
-        Show(change_user_panel, delete_panel);
+        Show(change_user_panel.ClosedBy(close_change_username), delete_panel.ClosedBy(delete_acc_close));
         rename.Tapped += open_change_username;
         change_user_panel.submit.Tapped += change_username;
         change_user_panel.new_username.Submitted += change_username;
@@ -26,6 +26,8 @@ sealed class AccountOperations(Button rename, Button delete, bool hearsNameChang
     }
 
     void open_change_username() => change_user_panel.Show();
+
+    void close_change_username() => change_user_panel.Hide();
 
     void change_username()
     {
@@ -52,6 +54,8 @@ sealed class AccountOperations(Button rename, Button delete, bool hearsNameChang
     }
 
     void delete_acc_open() => delete_panel.Show();
+
+    void delete_acc_close() => delete_panel.Hide();
 
     void delete_acc_code()
     {

@@ -12,7 +12,7 @@ sealed class BackgroundSett : Screen
     protected override void Start()
     {
         (back_dim, back_num) = (Settings.GetInt("2d"), Settings.GetInt("background"));
-        Show(view, view.panel_ok);
+        Show(view, view.panel_ok.ClosedBy(close_panel_ok));
         Add(
             new NavigationBar(Tab.More) { NewsBadge = false, ClanBadge = false },
             new KeepAlivePing(),
@@ -50,6 +50,8 @@ sealed class BackgroundSett : Screen
         Settings.Set("background", back_num);
         view.panel_ok.Show();
     }
+
+    void close_panel_ok() => view.panel_ok.Hide();
 
     void ShowChoice()
     {

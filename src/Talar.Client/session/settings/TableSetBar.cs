@@ -20,9 +20,5 @@ sealed class TableSetBar : Box
     /// <summary>The set that is not shown was tapped.</summary>
     public event Action? Switched;
 
-    public Button threed => options.Buttons[0];
-
-    public Button twod => options.Buttons[1];
-
     public bool Flat { get => options.Chosen == 1; set => options.Chosen = value ? 1 : 0; }
 }

@@ -4,9 +4,6 @@ namespace Talar.Client.Session;
 /// <param name="settings_num">The variant of the page; only variant 0 hears the answer to a change of name.</param>
 sealed class settings(int settings_num = 0) : Screen
 {
-    /// <summary>The table that a player who has never chosen one plays on.</summary>
-    const int DefaultTable = 10;
-
     internal readonly SettingsLayout view = new();
 
     protected override void Start()
@@ -18,14 +15,14 @@ sealed class settings(int settings_num = 0) : Screen
             new NotificationToast(),
             new UrlOpener(view.log),
             new GemPurchase(view.gems, byStoreVariant: false),
+            new ProfilePicture(view.avatar),
             new LangDropDown(view.language),
             new TextTranslator(view.languageCaption, "LANGUAGE"),
             new AccountOperations(view.rename, view.delete, hearsNameChange: settings_num == 0));
 
         view.name.Text = view.avatar.Name = Settings.GetString("name");
-        LoadPicture(PictureOf(view.avatar.Name), view.avatar);
         view.ShowSet(flat: Settings.GetInt("2d") != 0);
-        view.Tick(Settings.GetInt("background", DefaultTable));
+        view.Tick(Settings.GetInt("background", TableArt.Default));
         view.sets.Switched += change_diminsion;
         view.TablePicked += change_back;
     }

@@ -21,15 +21,12 @@ sealed class startSc : Screen
     {
         Settings.Set("jevApp", Config.jevApp ? 1 : 0);
         Show(view);
-        Add(new DoubleBackExit());
-        view.btn_update.Tapped += open_link;
+        Add(new DoubleBackExit(), new UpdateLink(view.btn_update));
         hint = App.Services.Random.Next();
         view.ShowTexts(hint);
         Run(CheckStatus);
         Every(0.4, Advance, first: 1);
     }
-
-    void open_link() => App.Links.Open(Config.site_url);
 
     void Advance()
     {

@@ -13,13 +13,12 @@ sealed class update : Screen
 
     protected override void Start()
     {
-        Show(new Column(64) { wordmark, Ui.Panel(title, body, btn_update.OnTapped(open_link)) }.Pad(64).Aligned(Align.Stretch, Align.Center));
+        Show(new Column(64) { wordmark, Ui.Panel(title, body, btn_update) }.Pad(64).Aligned(Align.Stretch, Align.Center));
         Add(
+            new UpdateLink(btn_update),
             new StyledTextTranslator(title, "NEWVERSION"),
             new TextTranslator(body, "NEWVERSIONDESC"),
             new ResizeforTablet(wordmark.Emblem, new SKPoint(1.2f, 1.2f)),
             new tablet_move(wordmark.Emblem, left_margin: 0, top_margin: -30));
     }
-
-    void open_link() => App.Links.Open(Config.site_url);
 }

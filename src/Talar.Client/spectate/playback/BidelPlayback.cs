@@ -11,8 +11,8 @@ sealed class BidelPlayback(Playback playback, ReplayTable table, RecordedMatch m
 
         // A game opens with the hands before and after the pass; later records hold the hands after their trick.
         var source = index <= 1 ? record : records[index - 1];
-        table.hand.Lay(source.Hand(seat, asDealt: index == 0), seat is 2 or 3 ? CardRows.Fixed : CardRows.Wide);
-        table.hand.Raise(source.Passed(seat));
+        table.Array_cards_btn.Lay(source.Hand(seat, asDealt: index == 0), seat is 2 or 3 ? CardRows.Fixed : CardRows.Wide);
+        table.Array_cards_btn.Raise(source.Passed(seat));
         await playback.Trick(record);
         await playback.Check();
         await playback.EndRecord();

@@ -112,10 +112,6 @@ sealed class Playback(ReplayTable table) : Component
 
     public Task Step(int steps = 1) => Rest(steps * seconds);
 
-    protected override void Start()
-    {
-    }
-
     async Task Rest(double time)
     {
         var before = stops;

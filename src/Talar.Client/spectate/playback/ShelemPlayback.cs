@@ -12,7 +12,7 @@ sealed class ShelemPlayback(Playback playback, ReplayTable table, RecordedMatch 
     async Task Show(ShelemRecord[] records, int index)
     {
         // The bidding and the ground hold the hands of their own moment, a trick the hands after it.
-        table.hand.Lay(records[index <= 1 ? index : index - 1].Hand(ViewSeat), CardRows.Wide);
+        table.Array_cards_btn.Lay(records[index <= 1 ? index : index - 1].Hand(ViewSeat), CardRows.Wide);
         switch (records[index])
         {
             case ShelemRecord.Bids bids:
@@ -64,9 +64,9 @@ sealed class ShelemPlayback(Playback playback, ReplayTable table, RecordedMatch 
 
         if (ground.Declarer == ViewSeat)
         {
-            table.ground.Lay(ground.Taken, CardRows.Ground);
-            table.ground.Raise(ground.PutBack);
-            table.hand.Raise(ground.PutBack);
+            table.Array_cards_btn_add.Lay(ground.Taken, CardRows.Ground);
+            table.Array_cards_btn_add.Raise(ground.PutBack);
+            table.Array_cards_btn.Raise(ground.PutBack);
         }
 
         await playback.Step(2);
@@ -77,7 +77,7 @@ sealed class ShelemPlayback(Playback playback, ReplayTable table, RecordedMatch 
         table.scores.ShowEndPoint(trick.EndPoint);
         table.scores.ShowTeams(trick.FirstTeam, trick.SecondTeam);
         table.scores.ShowTrump(trick.TrumpSuit);
-        table.ground.Clear();
+        table.Array_cards_btn_add.Clear();
         return playback.Trick(trick);
     }
 }

@@ -5,9 +5,9 @@ namespace Talar.Client.Tables;
 /// <summary>The Bidel lobby.</summary>
 sealed class bidel_talar : Screen
 {
-    static readonly RoomTemplate prebtn = new("bidel", Game: 3, _ => []);
+    static readonly RoomTemplate prebtn = new("bidel", Game: 3, row => row.SendChar_bidel(), _ => []);
 
-    static CreateRequest createGame_bidel => new("createGameBidel", [Time, Chat, Emoji], panel =>
+    public static CreateRequest createGame_bidel => new("createGameBidel", [Time, Chat, Emoji], panel =>
     [
         ("name", RoomRequests.RoomName), ("room_id", panel.RoomId), ("time", panel[Time]), ("chat", panel[Chat]), ("emoji", panel[Emoji]),
         ("level", panel.Level),

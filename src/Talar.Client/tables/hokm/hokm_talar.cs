@@ -5,9 +5,10 @@ namespace Talar.Client.Tables;
 /// <summary>The Hokm lobby.</summary>
 sealed class hokm_talar : Screen
 {
-    public static readonly RoomTemplate prebtn = new("hokm", Game: 1, room => [RoomTemplate.Flag(room.Int("saras"), T("BASARAS"), T("BISARAS"))]);
+    public static readonly RoomTemplate prebtn =
+        new("hokm", Game: 1, row => row.SendChar(), room => [RoomTemplate.Flag(room.Int("saras"), T("BASARAS"), T("BISARAS"))]);
 
-    static RoomOption Saras => OnOff("saras_on_off", Icons.Cards, T("OPTIONSARAS"));
+    static RoomOption Saras => OnOff("saras_on_off", Icons.Cards, T("OPTIONSARAS"), change_saras);
 
     static CreateRequest createGame => new("createGame", [Time, Saras, Chat, Emoji, Reaction], panel =>
     [
@@ -31,4 +32,6 @@ sealed class hokm_talar : Screen
             new LobbyNotices { WorldMessages = true, DotsWait = true },
             new LobbyTutorial(view, "helpcenter"));
     }
+
+    static int change_saras(int saras_on_off) => Flip(saras_on_off);
 }

@@ -26,8 +26,6 @@ sealed record CardTableOptions(TableOptions Table, SeatOptions Seats, HandOption
 /// <summary>What the four-seat tables share: the kit, seats, hand, trick and rings, and the start and end of a game.</summary>
 sealed class CardTable(CardTableOptions options) : Component
 {
-    const int DefaultBackground = 10;
-
     public CardTableLayout view { get; private set; } = null!;
 
     public TableKit kit { get; private set; } = null!;
@@ -69,9 +67,10 @@ sealed class CardTable(CardTableOptions options) : Component
 
     protected override void Start()
     {
-        var background = Settings.GetInt("background", DefaultBackground);
+        var background = Settings.GetInt("background", TableArt.Default);
         view = new CardTableLayout(TablePlan.For(background));
-        view.Back_ground.Sprite = (background <= options.LastBackground ? TableArt.Picture(background) : null) ?? TableArt.Picture(DefaultBackground);
+        view.Back_ground.Sprite = (background <= options.LastBackground ? TableArt.Picture(background) : null)
+            ?? TableArt.Picture(TableArt.Default);
         kit = new TableKit(options.Table, [.. view.seats.Select(seat => new PlayerSpot(seat.image, seat.emoji))]);
         seatPanel = new SeatPanel(kit, options.Seats, view.Plan, options.Table.Shell.WhileDown);
         players = new GameStart(kit, view.seats, options.SeatIdsBeforeStart);

@@ -19,8 +19,8 @@ sealed class QuickPhrases(Button pre_messages_btn, Action<string> send_message_q
 
     void close_pre_message() => pre_messages_all.Hide();
 
-    IEnumerable<Node> load_quick() => Enumerable.Range(0, Math.Clamp(Settings.GetInt("num-pre-msg"), 0, MostPhrases))
-        .Select(i => new quick_message_send(Settings.GetString("pre-msg-" + i.ToText()), send_message_quick).OnTapped(close_pre_message));
+    IEnumerable<Node> load_quick() =>
+        Settings.Phrases().Take(MostPhrases).Select(phrase => new quick_message_send(phrase, send_message_quick).OnTapped(close_pre_message));
 }
 
 sealed class quick_message_send : Button

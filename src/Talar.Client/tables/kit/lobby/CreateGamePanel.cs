@@ -18,10 +18,13 @@ sealed class CreateGamePanel(LobbyLayout view, RoomRequests requests, CreateRequ
     /// <summary>An option's value as it travels.</summary>
     public string this[RoomOption option] => option.ValueIn(Settings).ToText();
 
+    /// <summary>Sends a create request with the options chosen here.</summary>
+    public void Ask(CreateRequest create) => requests.Create(create.Event, () => create.Fields(this));
+
     protected override void Start()
     {
         view.Add(open.Wide(480).Aligned(Align.Center).OnTapped(createGame_panel));
-        Show(create_game_panel);
+        Show(create_game_panel.ClosedBy(createGame_close));
         initial_create();
         create_game_panel.create.Tapped += createGame;
     }
@@ -52,6 +55,6 @@ sealed class CreateGamePanel(LobbyLayout view, RoomRequests requests, CreateRequ
     void createGame()
     {
         createGame_close();
-        requests.Create(request.Event, () => request.Fields(this));
+        Ask(request);
     }
 }

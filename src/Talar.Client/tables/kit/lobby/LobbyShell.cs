@@ -6,15 +6,11 @@ sealed class LobbyShell(LobbyLayout view) : Component
     /// <summary>False where the gem button asks for the same page in every store variant.</summary>
     public bool GemsByStoreVariant { get; init; } = true;
 
-    public void replay() => load_scene("replay");
-
-    public void myClan() => load_scene("myclan");
-
     protected override void Start()
     {
         Show(view, view.menu);
         Add(new NavigationBar(Tab.None), new KeepAlivePing(), new BackKey(), new UrlOpener(), new SignOut(view.exit));
-        Add(new GemPurchase(view.gems, GemsByStoreVariant));
+        Add(new GemPurchase(view.gems, GemsByStoreVariant), new ReplayShortcut());
         view.banner.replays.Tapped += TV;
 
         // The server may send these to a lobby, which has nothing to show for them.

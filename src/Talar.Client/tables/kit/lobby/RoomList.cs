@@ -63,7 +63,7 @@ sealed class RoomList(LobbyLayout view, string listEvent, RoomRequests requests,
             }
             else
             {
-                Append(new roomBtn(template, entry));
+                Append(new roomBtn(template, entry, requests.joinGame));
             }
         }
 
@@ -73,9 +73,7 @@ sealed class RoomList(LobbyLayout view, string listEvent, RoomRequests requests,
     void Append(roomBtn row)
     {
         Array_rooms_btn[row.room_name] = row;
-        view.main_page.Add(row.OnTapped(() => SendChar(row)));
+        view.main_page.Add(row);
         view.main_page.WhenSeen(row, () => LoadPicture(row.pro_pic == "" ? $"{Config.web_host}/img/main.png" : row.pro_pic, row.picture));
     }
-
-    void SendChar(roomBtn row) => requests.joinGame(row.room_name, row.kind);
 }

@@ -1,22 +1,23 @@
 namespace Talar.Client.Tables;
 
 /// <summary>An option of a new room. Its value is remembered under <paramref name="Key"/>, which all lobbies share.</summary>
+/// <param name="Next">The value that follows another; it must lead to every choice.</param>
 /// <param name="Choices">In the order of their buttons; the first is the default.</param>
-sealed record RoomOption(string Key, Drawing Icon, string Caption, params (int Value, string Text)[] Choices)
+sealed record RoomOption(string Key, Drawing Icon, string Caption, Func<int, int> Next, params (int Value, string Text)[] Choices)
 {
     public static RoomOption Time =>
-        new("time_kind", Icons.Clock, T("TURNTIME"), (0, T("TIMESHORT")), (1, T("TIMEMEDIUM")), (2, T("TIMELONG"))) { Next = change_time };
+        new("time_kind", Icons.Clock, T("TURNTIME"), change_time, (0, T("TIMESHORT")), (1, T("TIMEMEDIUM")), (2, T("TIMELONG")));
 
-    public static RoomOption Chat => OnOff("chat_on_off", Icons.Chat, T("OPTIONCHAT"));
+    public static RoomOption Chat => OnOff("chat_on_off", Icons.Chat, T("OPTIONCHAT"), change_chat);
 
-    public static RoomOption Emoji => OnOff("emoji_on_off", Icons.Smile, T("OPTIONEMOJI"));
+    public static RoomOption Emoji => OnOff("emoji_on_off", Icons.Smile, T("OPTIONEMOJI"), change_emoji);
 
-    public static RoomOption Reaction => OnOff("reaction_on_off", Icons.Heart, T("OPTIONREACTIONS"));
+    public static RoomOption Reaction => OnOff("reaction_on_off", Icons.Heart, T("OPTIONREACTIONS"), change_reaction);
 
-    /// <summary>The value that follows another; it must lead to every choice. Most options just flip between 0 and 1.</summary>
-    public Func<int, int> Next { get; init; } = value => value == 0 ? 1 : 0;
+    public static RoomOption OnOff(string key, Drawing icon, string caption, Func<int, int> next) =>
+        new(key, icon, caption, next, (1, T("DARAD")), (0, T("NADARAD")));
 
-    public static RoomOption OnOff(string key, Drawing icon, string caption) => new(key, icon, caption, (1, T("DARAD")), (0, T("NADARAD")));
+    public static int Flip(int value) => value == 0 ? 1 : 0;
 
     public int ValueIn(Settings settings) => settings.GetInt(Key, Choices[0].Value);
 
@@ -25,5 +26,11 @@ sealed record RoomOption(string Key, Drawing Icon, string Caption, params (int V
 
     public void Change(Settings settings) => settings.Set(Key, Next(ValueIn(settings)));
 
-    static int change_time(int value) => value is 0 or 1 ? value + 1 : 0;
+    static int change_time(int time_kind) => time_kind is 0 or 1 ? time_kind + 1 : 0;
+
+    static int change_chat(int chat_on_off) => Flip(chat_on_off);
+
+    static int change_emoji(int emoji_on_off) => Flip(emoji_on_off);
+
+    static int change_reaction(int reaction_on_off) => Flip(reaction_on_off);
 }

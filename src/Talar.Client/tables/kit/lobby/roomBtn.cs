@@ -9,9 +9,12 @@ sealed class roomBtn : Button
     public readonly Avatar picture;
 
     readonly SeatCount seats;
+    readonly Action<string, string> joinGame;
 
-    public roomBtn(RoomTemplate template, Reply entry)
+    public roomBtn(RoomTemplate template, Reply entry, Action<string, string> joinGame)
     {
+        this.joinGame = joinGame;
+        Tapped += () => template.Tap(this);
         (room_name, kind, pro_pic) = (entry.Text("room_id"), entry.Text("room_kind"), entry.Text("room_pic"));
         var (chat, emoji, time) = (entry.Int("chat"), entry.Int("emoji"), entry.Int("time"));
         var rules = Ui.Small(string.Join("  ·  ", template.Rules(entry).OfType<string>())).Colored(Palette.Gold).Elided();
@@ -31,6 +34,15 @@ sealed class roomBtn : Button
     }
 
     public string num_users { get => seats.Text; set => seats.Text = value; }
+
+    /// <summary>Asks the lobby that lists this room to join it. The lobby picks the request by the room's kind.</summary>
+    public void SendChar() => joinGame(room_name, kind);
+
+    public void SendChar_shelem() => SendChar();
+
+    public void SendChar_bidel() => SendChar();
+
+    public void SendChar_takhte() => SendChar();
 
     static Chip Allowed(Drawing icon, int flag) =>
         Fact(icon, RoomTemplate.Flag(flag, T("DARAD"), T("NADARAD")) ?? "–", flag == 1 ? Palette.Turquoise : Palette.Mist.Faded(0.5f));

@@ -7,7 +7,7 @@ sealed class quick_chat_settings : Screen
 
     protected override void Start()
     {
-        Show(view, view.res_panel);
+        Show(view, view.res_panel.ClosedBy(cloas_err));
         On("quick_chats", quick_chats);
         On("quick_chats_res", quick_chats_res);
         Send("get_quick_chat");
@@ -25,17 +25,13 @@ sealed class quick_chat_settings : Screen
 
     void message_delete(string message_id) => Send("quick_chat_delete", ("message_id", message_id));
 
+    void cloas_err() => view.res_panel.Hide();
+
     void quick_chats(Reply reply)
     {
         var phrases = reply.List("messages").Select(record => (message: record.Text("message"), id: record.Text("id"))).ToList();
-        view.main_page.Rows.Clear();
-        foreach (var (index, (message, id)) in phrases.Index())
-        {
-            Settings.Set($"pre-msg-{index.ToText()}", message);
-            view.main_page.Add(new quick_phrase_row(message, id, message_delete));
-        }
-
-        Settings.Set("num-pre-msg", phrases.Count);
+        Settings.StorePhrases([.. phrases.Select(phrase => phrase.message)]);
+        view.main_page.Rows.Replace(phrases.Select(phrase => new quick_phrase_row(phrase.message, phrase.id, message_delete)));
     }
 
     void quick_chats_res(Reply reply) => view.res_panel.Show(reply.Text("status") switch
