@@ -1,11 +1,15 @@
 namespace Talar.Client.Art;
 
-/// <summary>A canvas that disposes the paint it is handed, so that an illustration reads as a list of strokes.</summary>
+/// <summary>A canvas that disposes every paint it is handed, so that an illustration reads as a list of strokes.</summary>
 sealed class Sketch(SKCanvas canvas)
 {
     public SKCanvas Canvas => canvas;
 
     public static Drawing Of(float width, float height, Action<Sketch> draw) => new(width, height, canvas => draw(new Sketch(canvas)));
+
+    /// <summary>A drawing whose origin is its centre, as suits a symmetrical design.</summary>
+    public static Drawing Centred(float width, float height, Action<Sketch> draw) =>
+        Of(width, height, sketch => sketch.At(width / 2, height / 2, () => draw(sketch)));
 
     public void Path(SKPath path, SKPaint paint)
     {
@@ -18,6 +22,18 @@ sealed class Sketch(SKCanvas canvas)
     /// <summary>Draws SVG path data with each paint in turn.</summary>
     public void Path(string data, params ReadOnlySpan<SKPaint> paints) => Layers(SKPath.ParseSvgPathData(data), paints);
 
+    /// <summary>Draws a path with each paint in turn, then disposes it too.</summary>
+    public void Layers(SKPath path, params ReadOnlySpan<SKPaint> paints)
+    {
+        using (path)
+        {
+            foreach (var paint in paints)
+            {
+                Path(path, paint);
+            }
+        }
+    }
+
     public void Star(float x, float y, float radius, params ReadOnlySpan<SKPaint> paints) => Layers(Art.Star.Path(x, y, radius), paints);
 
     public void Disc(float x, float y, float radius, params ReadOnlySpan<SKPaint> paints)
@@ -27,9 +43,17 @@ sealed class Sketch(SKCanvas canvas)
         Layers(circle.Detach(), paints);
     }
 
-    /// <summary>A four-pointed glint of light.</summary>
-    public void Sparkle(float x, float y, float radius, SKColor color) =>
-        At(x, y, radius / 10, 0, () => Path("M0-10Q1-1 10 0Q1 1 0 10Q-1 1-10 0Q-1-1 0-10Z", Brush.Fill(color)));
+    public void Box(SKRect area, float corner, SKPaint paint)
+    {
+        using (paint)
+        {
+            canvas.DrawRoundRect(area, corner, corner, paint);
+        }
+    }
+
+    public void Picture(Sprite picture, SKRect area) => picture.Draw(canvas, area);
+
+    public void At(float x, float y, Action draw) => At(x, y, 1, 0, draw);
 
     /// <summary>Draws with the origin moved to a point, then scaled and turned clockwise.</summary>
     public void At(float x, float y, float scale, float degrees, Action draw)
@@ -51,25 +75,34 @@ sealed class Sketch(SKCanvas canvas)
         }
     }
 
+    public void Mirrored(Action draw) => Mirrored(0, draw);
+
     /// <summary>Draws a motif and its reflection in the upright line through <paramref name="axis"/>.</summary>
     public void Mirrored(float axis, Action draw)
     {
         draw();
+        Within(SKMatrix.CreateScale(-1, 1, axis, 0), draw);
+    }
+
+    public void Within(SKMatrix transform, Action draw)
+    {
         canvas.Save();
-        canvas.Scale(-1, 1, axis, 0);
+        canvas.Concat(transform);
         draw();
         canvas.Restore();
     }
 
-    /// <summary>Draws a path with each paint in turn, then disposes it too.</summary>
-    public void Layers(SKPath path, params ReadOnlySpan<SKPaint> paints)
+    public void Inside(string data, Action draw)
     {
-        using (path)
-        {
-            foreach (var paint in paints)
-            {
-                Path(path, paint);
-            }
-        }
+        using var outline = SKPath.ParseSvgPathData(data);
+        Inside(outline, draw);
+    }
+
+    public void Inside(SKPath outline, Action draw)
+    {
+        canvas.Save();
+        canvas.ClipPath(outline, antialias: true);
+        draw();
+        canvas.Restore();
     }
 }

@@ -11,39 +11,39 @@ static class CardFace
 
     static readonly string[] Ranks = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K", "A"];
 
-    public static void Paint(Quill quill, Suit suit, int rank)
+    public static void Paint(Sketch sketch, Suit suit, int rank)
     {
         switch (rank)
         {
             case 11:
-                CourtCard.Paint(quill, suit, Jack.Paint);
+                CourtCard.Paint(sketch, suit, Jack.Paint);
                 break;
             case 12:
-                CourtCard.Paint(quill, suit, Queen.Paint);
+                CourtCard.Paint(sketch, suit, Queen.Paint);
                 break;
             case 13:
-                CourtCard.Paint(quill, suit, King.Paint);
+                CourtCard.Paint(sketch, suit, King.Paint);
                 break;
             case 14:
-                Ace(quill, suit);
+                Ace(sketch, suit);
                 break;
             default:
-                Pips(quill, suit, rank);
+                Pips(sketch, suit, rank);
                 break;
         }
 
-        quill.Around(2, () => Index(quill, suit, Ranks[rank - 2]));
+        sketch.Around(2, () => Index(sketch, suit, Ranks[rank - 2]));
     }
 
-    static void Index(Quill quill, Suit suit, string rank)
+    static void Index(Sketch sketch, Suit suit, string rank)
     {
         // The tails of J and Q hang below the line, so those two are set smaller and higher to clear the pip.
         var (baseline, size) = rank is "J" or "Q" ? (-68.5f, 32) : (-65, 37);
-        quill.Letters(rank, IndexX, baseline, size, 27, suit.Color);
-        suit.Pip(quill, IndexX, -48, 23);
+        sketch.Letters(rank, IndexX, baseline, size, 27, suit.Color);
+        suit.Pip(sketch, IndexX, -48, 23);
     }
 
-    static void Pips(Quill quill, Suit suit, int rank)
+    static void Pips(Sketch sketch, Suit suit, int rank)
     {
         float[] sides = rank switch
         {
@@ -62,20 +62,20 @@ static class CardFace
             10 => [-Row * 2 / 3, Row * 2 / 3],
             _ => [],
         };
-        quill.Star(0, 0, 58, Brush.Fill(Palette.Gold.Faded(0.12f)));
-        quill.Star(0, 0, 58, Brush.Stroke(Palette.GoldDark.Faded(0.3f), 0.8f));
+        sketch.Star(0, 0, 58, Brush.Fill(Palette.Gold.Faded(0.12f)));
+        sketch.Star(0, 0, 58, Brush.Stroke(Palette.GoldDark.Faded(0.3f), 0.8f));
         var size = rank switch { <= 3 => 46, <= 8 => 32, _ => 29 };
         foreach (var (x, y) in sides.SelectMany(y => new[] { (-Column, y), (Column, y) }).Concat(middle.Select(y => (0f, y))))
         {
-            suit.Pip(quill, x, y, size, y > 0 ? 180 : 0);
+            suit.Pip(sketch, x, y, size, y > 0 ? 180 : 0);
         }
     }
 
-    static void Ace(Quill quill, Suit suit)
+    static void Ace(Sketch sketch, Suit suit)
     {
         var color = suit.Costume.Robe;
-        quill.Around(2, () => quill.At(0, -54, () => quill.Pendant(color)));
-        quill.At(0, 0, 1.08f, 0, () => quill.Shamseh(color, new SKColor(0xFFFFFCF2)));
-        suit.Pip(quill, 0, suit == Suit.Hearts ? 3 : -1, 53);
+        sketch.Around(2, () => sketch.At(0, -54, () => sketch.Pendant(color)));
+        sketch.At(0, 0, 1.08f, 0, () => sketch.Shamseh(color, new SKColor(0xFFFFFCF2)));
+        suit.Pip(sketch, 0, suit == Suit.Hearts ? 3 : -1, 53);
     }
 }

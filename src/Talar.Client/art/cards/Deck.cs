@@ -7,8 +7,8 @@ static class Deck
 {
     const int CodesPerSuit = 20;
 
-    static readonly Drawing joker_balck = Card(quill => JokerCard.Paint(quill, coloured: false));
-    static readonly Drawing joker_color = Card(quill => JokerCard.Paint(quill, coloured: true));
+    static readonly Drawing joker_balck = Card(sketch => JokerCard.Paint(sketch, coloured: false));
+    static readonly Drawing joker_color = Card(sketch => JokerCard.Paint(sketch, coloured: true));
     static readonly Drawing not_show = Card(CardBack.Paint);
     static readonly ConcurrentDictionary<int, Drawing> Faces = new();
 
@@ -22,13 +22,13 @@ static class Deck
         _ => null,
     };
 
-    static Drawing Face(int code) => Card(quill => CardFace.Paint(quill, Suit.All[code / CodesPerSuit], code % CodesPerSuit));
+    static Drawing Face(int code) => Card(sketch => CardFace.Paint(sketch, Suit.All[code / CodesPerSuit], code % CodesPerSuit));
 
-    static Drawing Card(Action<Quill> print) => Quill.Centred(140, 200, quill =>
+    static Drawing Card(Action<Sketch> print) => Sketch.Centred(140, 200, sketch =>
     {
         var card = new SKRect(-69.4f, -99.4f, 69.4f, 99.4f);
-        quill.Box(card, 11, Brush.Vertical(card, new SKColor(0xFFFFFEFA), Palette.Ivory));
-        quill.Box(card, 11, Brush.Stroke(new SKColor(0xFF9C917A), 1.2f));
-        print(quill);
+        sketch.Box(card, 11, Brush.Vertical(card, new SKColor(0xFFFFFEFA), Palette.Ivory));
+        sketch.Box(card, 11, Brush.Stroke(new SKColor(0xFF9C917A), 1.2f));
+        print(sketch);
     });
 }

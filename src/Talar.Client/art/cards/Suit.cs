@@ -30,8 +30,8 @@ sealed record Suit(string Symbol, bool IsRed, Costume Costume)
 
     public SKColor Color => IsRed ? new SKColor(0xFFC81E2B) : Palette.Ink;
 
-    public void Pip(Quill quill, float x, float y, float size, float degrees = 0) =>
-        quill.At(x, y, size / 100, degrees, () => quill.Paint(Symbol, Brush.Linear(new(-30, -50), new(10, 20), Sheen, Color)));
+    public void Pip(Sketch sketch, float x, float y, float size, float degrees = 0) =>
+        sketch.At(x, y, size / 100, degrees, () => sketch.Path(Symbol, Brush.Linear(new(-30, -50), new(10, 20), Sheen, Color)));
 
     SKColor Sheen => IsRed ? new SKColor(0xFFE5403F) : new SKColor(0xFF38415C);
 }

@@ -30,18 +30,18 @@ static class Suits
         _ => null,
     };
 
-    static Drawing Symbol(Suit suit) => Quill.Centred(100, 100, quill => suit.Pip(quill, 0, 0, 100));
+    static Drawing Symbol(Suit suit) => Sketch.Centred(100, 100, sketch => suit.Pip(sketch, 0, 0, 100));
 
-    static Drawing Arrow(float degrees, SKColor color, Action<Quill> mark) => Quill.Centred(100, 100, quill => quill.At(0, 0, 1, degrees, () =>
+    static Drawing Arrow(float degrees, SKColor color, Action<Sketch> mark) => Sketch.Centred(100, 100, sketch => sketch.At(0, 0, 1, degrees, () =>
     {
         const string Outline = "M0 -47 Q16 -20 45 3 H25 V45 H-25 V3 H-45 Q-16 -20 0 -47Z";
-        quill.Paint(Outline, Brush.Linear(new(0, -47), new(0, 45), color.Towards(SKColors.White, 0.15f), color.Towards(SKColors.Black, 0.25f)));
-        quill.Line(Outline, Palette.GoldDark, 3.5f);
-        mark(quill);
+        sketch.Path(Outline, Brush.Linear(new(0, -47), new(0, 45), color.Towards(SKColors.White, 0.15f), color.Towards(SKColors.Black, 0.25f)));
+        sketch.Line(Outline, Palette.GoldDark, 3.5f);
+        mark(sketch);
     }));
 
-    static void Chevrons(Quill quill) => quill.Line("M-13 -4 L0 -17 L13 -4 M-13 14 L0 1 L13 14 M-13 32 L0 19 L13 32", Palette.GoldLight, 6);
+    static void Chevrons(Sketch sketch) => sketch.Line("M-13 -4 L0 -17 L13 -4 M-13 14 L0 1 L13 14 M-13 32 L0 19 L13 32", Palette.GoldLight, 6);
 
     // The ace is drawn on its head because its arrow is.
-    static void Ace(Quill quill) => quill.At(0, 10, 1, 180, () => quill.Letters("A", 0, 19, 58, 38, Palette.GoldLight));
+    static void Ace(Sketch sketch) => sketch.At(0, 10, 1, 180, () => sketch.Letters("A", 0, 19, 58, 38, Palette.GoldLight));
 }

@@ -25,18 +25,18 @@ static class Charges
         sketch.Disc(0, 34.5f, 2.8f, Gold.Face(31, 38), Gold.Engraving(0.5f));
     }
 
-    static void Sabres(Sketch sketch) => sketch.Mirrored(0, () => sketch.At(0, 0, 1.12f, 36, () => Sabre(sketch, Gold)));
+    static void Sabres(Sketch sketch) => sketch.Mirrored(() => sketch.At(0, 0, 1.12f, 36, () => Sabre(sketch, Gold)));
 
     static void Cypress(Sketch sketch)
     {
         Gild(sketch, "M-3 26H3V34H13V39H-13V34H-3Z");
         Gild(sketch, "M7-42C-10-30-21-8-19 10C-18 22-10 29 0 29C10 29 18 22 19 10C20-8 4-24 7-42Z");
-        sketch.Mirrored(0, () => sketch.Path("M0 26V-20M0 21 11 11M0 10 10 0M0-1 7-9", Gold.Engraving(1.4f)));
+        sketch.Mirrored(() => sketch.Path("M0 26V-20M0 21 11 11M0 10 10 0M0-1 7-9", Gold.Engraving(1.4f)));
     }
 
     static void Falcon(Sketch sketch)
     {
-        sketch.Mirrored(0, () =>
+        sketch.Mirrored(() =>
         {
             Gild(sketch, "M4-8Q22-10 35-31Q39-17 31-10L36-10Q34 0 25 2L29 4Q23 12 4 11Z");
             sketch.Path("M10-2Q22-3 31-10M10 4Q18 5 25 2", Gold.Engraving(1));

@@ -36,9 +36,9 @@ static class Crests
     public static Drawing Blank { get; } = Draw(Shields[0], Divisions[0], Palette.PanelTop, sketch => sketch.Star(0, 0, 28, Stroke(Gold.Body, 3)));
 
     /// <summary>Two crossed sabres behind a shield.</summary>
-    public static Drawing War { get; } = Sketch.Of(280, 200, sketch => sketch.At(140, 100, 1, 0, () =>
+    public static Drawing War { get; } = Sketch.Of(280, 200, sketch => sketch.At(140, 100, () =>
     {
-        sketch.Mirrored(0, () => sketch.At(0, 4, 3.5f, 52, () => Charges.Sabre(sketch, Silver)));
+        sketch.Mirrored(() => sketch.At(0, 4, 3.5f, 52, () => Charges.Sabre(sketch, Silver)));
         sketch.At(0, 4, 1.05f, 0, () => Paint(sketch, Shields[0], Divisions[1], Tinctures[0], Charges.Sun));
     }));
 
@@ -58,17 +58,17 @@ static class Crests
     }
 
     static Drawing Draw(string shield, string division, SKColor tincture, Action<Sketch> charge) =>
-        Sketch.Of(Width, Height, sketch => sketch.At(Width / 2, Height / 2, 1, 0, () => Paint(sketch, shield, division, tincture, charge)));
+        Sketch.Centred(Width, Height, sketch => Paint(sketch, shield, division, tincture, charge));
 
     static void Paint(Sketch sketch, string shield, string division, SKColor tincture, Action<Sketch> charge)
     {
         using var outline = SKPath.ParseSvgPathData(shield);
         sketch.Path(outline, Linear(new(0, -60), new(0, 64), tincture, tincture.Towards(Palette.Deep, 0.4f)));
-        sketch.Canvas.Save();
-        sketch.Canvas.ClipPath(outline, antialias: true);
-        sketch.Path(division, Fill(Palette.Deep.Faded(0.32f)));
-        sketch.Disc(-30, -52, 70, Radial(new(-30, -52), 70, SKColors.White.Faded(0.22f), SKColors.White.Faded(0)));
-        sketch.Canvas.Restore();
+        sketch.Inside(outline, () =>
+        {
+            sketch.Path(division, Fill(Palette.Deep.Faded(0.32f)));
+            sketch.Disc(-30, -52, 70, Radial(new(-30, -52), 70, SKColors.White.Faded(0.22f), SKColors.White.Faded(0)));
+        });
         sketch.Path(shield, Gold.Engraving(7.5f), Gold.Face(-64, 70).AsStroke(5));
         sketch.At(0, 0, 0.85f, 0, () => sketch.Path(outline, Stroke(Gold.Light.Faded(0.45f), 1.2f)));
         charge(sketch);

@@ -3,12 +3,12 @@ namespace Talar.Client.Art;
 /// <summary>The pictures that stand for Talar and for its games: 1 Hokm, 2 Shelem, 3 Bidel and 4 backgammon.</summary>
 static class GameArt
 {
-    static readonly Drawing Hokm = Tile(1, quill => Fan(quill, 34, 12, 33));
-    static readonly Drawing Shelem = Tile(2, quill => Fan(quill, 45, 50, 92));
-    static readonly Drawing Bidel = Tile(3, quill => Fan(quill, 14, 13, 32));
+    static readonly Drawing Hokm = Tile(1, sketch => Fan(sketch, 34, 12, 33));
+    static readonly Drawing Shelem = Tile(2, sketch => Fan(sketch, 45, 50, 92));
+    static readonly Drawing Bidel = Tile(3, sketch => Fan(sketch, 14, 13, 32));
     static readonly Drawing Backgammon = Tile(4, DiceStillLife.Paint);
 
-    public static Drawing Logo { get; } = Quill.Centred(400, 400, LogoMedallion.Paint);
+    public static Drawing Logo { get; } = Sketch.Centred(400, 400, LogoMedallion.Paint);
 
     /// <summary>An arch in the game's colour that holds its cards or dice, 300 by 236.</summary>
     public static Drawing Emblem(int game) => game switch
@@ -28,31 +28,31 @@ static class GameArt
     };
 
     /// <summary>The origin is the middle of the arch's sill.</summary>
-    static Drawing Tile(int game, Action<Quill> contents) => Quill.Draw(300, 236, quill => quill.At(150, 234, () =>
+    static Drawing Tile(int game, Action<Sketch> contents) => Sketch.Of(300, 236, sketch => sketch.At(150, 234, () =>
     {
         const string Arch = "M-148 0 V-112 C-148 -186 -52 -196 0 -231 C52 -196 148 -186 148 -112 V0Z";
         const string Border = "M-141 -7 V-112 C-141 -180 -51 -189 0 -222.5 C51 -189 141 -180 141 -112 V-7Z";
         const string Recess = "M-134 -14 V-112 C-134 -174 -50 -182 0 -214 C50 -182 134 -174 134 -112 V-14Z";
         var color = ColorOf(game);
-        quill.Fill(Arch, color.Towards(SKColors.Black, 0.5f));
-        quill.Beads(Border, Palette.Gold, 3.6f, 9);
-        quill.Paint(Recess, Brush.Radial(new(0, -110), 170, color.Towards(Palette.GoldLight, 0.3f), color, color.Towards(SKColors.Black, 0.4f)));
-        quill.Girih(Recess, 44, SKColors.White.Faded(0.05f), Palette.GoldLight.Faded(0.2f));
-        quill.Line(Recess, Palette.Gold, 1.4f);
-        quill.Paint(Arch, Brush.Linear(new(0, -231), default, Palette.GoldLight, Palette.GoldDark).AsStroke(3));
-        contents(quill);
+        sketch.Fill(Arch, color.Towards(SKColors.Black, 0.5f));
+        sketch.Beads(Border, Palette.Gold, 3.6f, 9);
+        sketch.Path(Recess, Brush.Radial(new(0, -110), 170, color.Towards(Palette.GoldLight, 0.3f), color, color.Towards(SKColors.Black, 0.4f)));
+        sketch.Girih(Recess, 44, SKColors.White.Faded(0.05f), Palette.GoldLight.Faded(0.2f));
+        sketch.Line(Recess, Palette.Gold, 1.4f);
+        sketch.Path(Arch, Brush.Linear(new(0, -231), default, Palette.GoldLight, Palette.GoldDark).AsStroke(3));
+        contents(sketch);
     }));
 
-    static void Fan(Quill quill, params int[] codes)
+    static void Fan(Sketch sketch, params int[] codes)
     {
         var card = new SKRect(-49, -70, 49, 70);
         for (var i = 0; i < codes.Length; i++)
         {
             var (picture, side) = (Deck.Picture(codes[i])!, i - 1);
-            quill.At(side * 60, -106 + (Math.Abs(side) * 12), 1, side * 14, () =>
+            sketch.At(side * 60, -106 + (Math.Abs(side) * 12), 1, side * 14, () =>
             {
-                quill.At(-1, 3, () => quill.Box(card, 8, Brush.Soft(SKColors.Black.Faded(0.55f), 4)));
-                quill.Picture(picture, card);
+                sketch.At(-1, 3, () => sketch.Box(card, 8, Brush.Soft(SKColors.Black.Faded(0.55f), 4)));
+                sketch.Picture(picture, card);
             });
         }
     }

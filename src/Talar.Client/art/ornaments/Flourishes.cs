@@ -6,7 +6,7 @@ namespace Talar.Client.Art;
 /// <summary>Gilding that frames something else: a number, a suit, a heading, a prize.</summary>
 static class Flourishes
 {
-    public static void Burst(Sketch sketch) => sketch.At(200, 200, 1, 0, () =>
+    public static void Burst(Sketch sketch) => sketch.At(200, 200, () =>
     {
         SKPaint Glow(float radius, float opacity) =>
             Radial(default, radius, Gold.Light.Faded(opacity), Gold.Body.Faded(opacity / 2), Gold.Body.Faded(0));
@@ -23,7 +23,7 @@ static class Flourishes
         sketch.Star(60, 60, 48.5f, Stroke(Gold.Dark.Faded(0.4f), 1));
     }
 
-    public static void LevelBadge(Sketch sketch) => sketch.At(100, 100, 1, 0, () =>
+    public static void LevelBadge(Sketch sketch) => sketch.At(100, 100, () =>
     {
         sketch.At(0, 0, 1, 22.5f, () =>
             sketch.Star(0, 0, 92, Radial(default, 92, Palette.Emerald, Palette.Emerald, Palette.Turquoise), Stroke(Gold.Dark, 2)));

@@ -62,7 +62,7 @@ static class Motifs
         const string drop = "M0 30C-24 30-25 2-12-14C-4-25 10-33 19-25Q23-19 17-16Q15-23 9-18C2-9 19 0 18 14Q16 30 0 30Z";
         sketch.Path(drop, Fill(body), Stroke(edge, 2));
         sketch.At(-1.5f, 5, 0.62f, 0, () => sketch.Path(drop, Fill(heart)));
-        sketch.At(-1.5f, 13, 1, 0, () => sketch.Blossom(7, edge, body));
+        sketch.At(-1.5f, 13, () => sketch.Blossom(7, edge, body));
     }
 
     /// <summary>The point at a fraction of a turn, clockwise from the top.</summary>

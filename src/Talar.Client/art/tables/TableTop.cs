@@ -64,15 +64,12 @@ sealed class TableTop(Sketch sketch, Outline outline, SKSize half, float density
     public void Inside(float inset, Action draw)
     {
         using var shape = Shape(inset);
-        sketch.Canvas.Save();
-        sketch.Canvas.ClipPath(shape, antialias: true);
-        draw();
-        sketch.Canvas.Restore();
+        sketch.Inside(shape, draw);
     }
 
     /// <summary>Draws in each corner of the rectangle at <paramref name="inset"/>, with both axes pointing inwards.</summary>
     public void InCorners(float inset, Action draw) => sketch.Around(2, () =>
-        sketch.Mirrored(0, () => sketch.At(inset - half.Width, inset - half.Height, 1, 0, draw)));
+        sketch.Mirrored(() => sketch.At(inset - half.Width, inset - half.Height, draw)));
 
     /// <summary>Repeats a motif along a border, its top to the edge. The count is even, so that two motifs can take turns.</summary>
     public void Along(float inset, float spacing, Action<int> draw)

@@ -16,7 +16,7 @@ static class TableView
     public static Drawing FromAbove(Outline outline, Action<TableTop> decorate) => Sketch.Of(Width, Height, sketch =>
     {
         var top = new TableTop(sketch, outline, new(340, 440), Density(sketch));
-        sketch.At(Width / 2, 460, 1, 0, () =>
+        sketch.At(Width / 2, 460, () =>
         {
             Shadow(sketch, top.Shape(0, 40), 9);
             decorate(top);
@@ -52,7 +52,7 @@ static class TableView
     }
 
     /// <summary>A blur of this size is slow, so the shadow is a few ever wider strokes.</summary>
-    static void Shadow(Sketch sketch, SKPath edge, float drop) => sketch.At(0, drop, 1, 0, () =>
+    static void Shadow(Sketch sketch, SKPath edge, float drop) => sketch.At(0, drop, () =>
         sketch.Layers(edge, [Fill(0x50000000), .. Enumerable.Range(1, 4).Select(step => Stroke(0x12000000, step * 7))]));
 
     /// <summary>The thickness of the top: its edge stacked on itself, with a brass bead half way down.</summary>
@@ -61,7 +61,7 @@ static class TableView
         for (var drop = Thickness; drop > 0; drop -= 3)
         {
             var tone = (drop == 24 ? Palette.GoldDark : color).Towards(SKColors.Black, 0.5f * drop / Thickness);
-            sketch.At(0, drop, 1, 0, () => sketch.Path(edge, Fill(tone)));
+            sketch.At(0, drop, () => sketch.Path(edge, Fill(tone)));
         }
     }
 }

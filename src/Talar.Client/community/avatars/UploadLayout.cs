@@ -2,7 +2,7 @@ namespace Talar.Client.Community;
 
 sealed class UploadLayout : Page
 {
-    static readonly Drawing Medallion = Sketch.Of(560, 560, sketch => sketch.At(280, 280, 1, 0, () =>
+    static readonly Drawing Medallion = Sketch.Of(560, 560, sketch => sketch.At(280, 280, () =>
     {
         sketch.Star(0, 0, 274, Brush.Radial(SKPoint.Empty, 274, Palette.Lapis, Palette.PanelBottom), Brush.Stroke(Palette.GoldDark, 4));
         sketch.Star(0, 0, 256, Brush.Stroke(Palette.Edge, 2));

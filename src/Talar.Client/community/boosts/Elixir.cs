@@ -19,7 +19,7 @@ static class Elixir
         sketch.Disc(104, 96, 4, Fill(color));
         sketch.Disc(96, 82, 2.5f, Fill(color));
         sketch.Star(100, 144, 30, Fill(color.Towards(Palette.Deep, 0.7f)), Stroke(Palette.Gold, 2.5f));
-        seal.Draw(sketch.Canvas, SKRect.Create(83, 127, 34, 34));
+        sketch.Picture(seal, SKRect.Create(83, 127, 34, 34));
         sketch.Sparkle(152, 66, 13, Palette.GoldLight);
         sketch.Sparkle(46, 72, 8, SKColors.White);
     });

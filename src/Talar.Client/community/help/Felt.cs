@@ -13,14 +13,14 @@ sealed class Felt : Picture
     public Felt(int game)
         : base(Cloths.GetOrAdd(game, Weave)) => this.Sized(Width, Height);
 
-    static Drawing Weave(int game) => Quill.Centred(Width, Height, quill =>
+    static Drawing Weave(int game) => Sketch.Centred(Width, Height, sketch =>
     {
         var (color, rim) = (GameArt.ColorOf(game), new SKRect(-Width / 2, -Height / 2, Width / 2, Height / 2));
         var cloth = SKRect.Inflate(rim, -12, -12);
-        quill.Box(rim, 44, Brush.Vertical(rim, Palette.Walnut, Palette.Walnut.Towards(SKColors.Black, 0.5f)));
-        quill.Box(cloth, 34, Brush.Radial(SKPoint.Empty, 460, color.Towards(SKColors.White, 0.08f), color.Towards(SKColors.Black, 0.5f)));
-        quill.Box(cloth, 34, Brush.Stroke(Palette.Gold, 2));
-        quill.Star(0, 0, 250, Brush.Stroke(Palette.GoldLight.Faded(0.14f), 2));
-        quill.Star(0, 0, 228, Brush.Fill(SKColors.White.Faded(0.035f)));
+        sketch.Box(rim, 44, Brush.Vertical(rim, Palette.Walnut, Palette.Walnut.Towards(SKColors.Black, 0.5f)));
+        sketch.Box(cloth, 34, Brush.Radial(SKPoint.Empty, 460, color.Towards(SKColors.White, 0.08f), color.Towards(SKColors.Black, 0.5f)));
+        sketch.Box(cloth, 34, Brush.Stroke(Palette.Gold, 2));
+        sketch.Star(0, 0, 250, Brush.Stroke(Palette.GoldLight.Faded(0.14f), 2));
+        sketch.Star(0, 0, 228, Brush.Fill(SKColors.White.Faded(0.035f)));
     });
 }

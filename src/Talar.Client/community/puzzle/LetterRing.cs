@@ -8,7 +8,7 @@ sealed class LetterRing : Control
 
     // The places lie around a point ten units above the middle.
     static readonly SKPoint Hub = new(Side / 2, (Side / 2) - 10);
-    static readonly Drawing Plate = Sketch.Of(Side, Side, sketch => sketch.At(Hub.X, Hub.Y, 1, 0, () => PaintPlate(sketch)));
+    static readonly Drawing Plate = Sketch.Of(Side, Side, sketch => sketch.At(Hub.X, Hub.Y, () => PaintPlate(sketch)));
 
     readonly Box letters = new();
 

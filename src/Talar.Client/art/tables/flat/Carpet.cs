@@ -14,7 +14,7 @@ static class Carpet
     public static void Paint(TableTop top)
     {
         var sketch = top.Sketch;
-        sketch.Around(2, () => sketch.At(0, -top.Half.Height, 1, 0, () =>
+        sketch.Around(2, () => sketch.At(0, -top.Half.Height, () =>
         {
             for (var x = 5 - top.Half.Width; x < top.Half.Width; x += 10)
             {
@@ -23,7 +23,7 @@ static class Carpet
         }));
         top.Field(88, Fill(Red), top.Pattern(84, 84, Sprigs));
         top.Inside(90, () => top.InCorners(90, () => Medallion(sketch, 0.72f)));
-        sketch.Around(2, () => sketch.At(0, -206, 1, 0, () =>
+        sketch.Around(2, () => sketch.At(0, -206, () =>
         {
             sketch.Petal(-34, 5, Fill(Saffron));
             sketch.Petal(-29, 4.4f, Fill(Navy));
@@ -39,7 +39,7 @@ static class Carpet
     {
         cell.Around(4, () => cell.At(21, -21, 0.95f, 45, () => cell.Scroll(Saffron.Faded(0.45f), Navy.Faded(0.7f))));
         cell.Blossom(8, Cream.Faded(0.55f), Navy);
-        cell.Around(4, () => cell.At(42, 42, 1, 0, () => cell.Blossom(9, Navy, Teal)));
+        cell.Around(4, () => cell.At(42, 42, () => cell.Blossom(9, Navy, Teal)));
     }
 
     static void Medallion(Sketch sketch, float scale) => sketch.At(0, 0, scale, 0, () =>

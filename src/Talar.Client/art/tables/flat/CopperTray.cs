@@ -36,7 +36,7 @@ static class CopperTray
         top.Lines(Copper.Line.Faded(0.5f), 1.5f, 140);
 
         // A chased line shows as a dark groove with a bright lip under it.
-        sketch.At(1, 1.5f, 1, 0, () => Chasing(sketch, Copper.Light.Faded(0.3f)));
+        sketch.At(1, 1.5f, () => Chasing(sketch, Copper.Light.Faded(0.3f)));
         Chasing(sketch, Copper.Line.Faded(0.6f));
     }
 
@@ -45,7 +45,7 @@ static class CopperTray
         sketch.Lobed(178, 24, Stroke(line, 2));
         sketch.Disc(0, 0, 152, Stroke(line, 1.5f));
         sketch.Disc(0, 0, 106, Stroke(line, 1.5f));
-        sketch.Around(16, () => sketch.At(0, -129, 1, 0, () => sketch.Scroll(line, line)));
+        sketch.Around(16, () => sketch.At(0, -129, () => sketch.Scroll(line, line)));
         sketch.Around(12, () => sketch.Petal(24, 3.8f, Stroke(line, 0.4f)));
         sketch.Lobed(22, 12, Stroke(line, 1.5f));
         sketch.Around(2, () => sketch.At(0, -226, 1.5f, 0, () => sketch.Palmette(line, Copper.Dark)));

@@ -40,7 +40,7 @@ static class Khatam
         {
             cell.Canvas.Clear(Ebony);
             cell.At(0, 0, pitch / 44, 0, () => Rod(cell));
-            cell.Around(2, () => cell.Mirrored(0, () => cell.At(pitch / 2, height / 2, pitch / 44, 0, () => Rod(cell))));
+            cell.Around(2, () => cell.Mirrored(() => cell.At(pitch / 2, height / 2, pitch / 44, 0, () => Rod(cell))));
         });
     }
 

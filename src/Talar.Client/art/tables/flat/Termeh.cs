@@ -17,8 +17,8 @@ static class Termeh
             cell.Canvas.Clear(Plum);
             cell.Around(2, () =>
             {
-                cell.At(-26, -37, 1, 0, () => cell.Boteh(0xFFC9964A, 0xFF9C2F5C, Teal));
-                cell.At(26, -37, 1, 0, () =>
+                cell.At(-26, -37, () => cell.Boteh(0xFFC9964A, 0xFF9C2F5C, Teal));
+                cell.At(26, -37, () =>
                 {
                     cell.Around(4, () => cell.Petal(7, 0.75f, Fill(0xFF3C7A72)), 45);
                     cell.Blossom(8, Coral, Palette.Gold);

@@ -22,7 +22,7 @@ static class Kilim
         {
             Stripe(sketch, -520, Sage, Wool);
             Stripe(sketch, -448, Ochre, Rust);
-            sketch.Mirrored(0, () => sketch.At(222, -300, 1, 0, () => Diamonds(sketch, 10, (5, Wool), (4, Sage), (2, Ochre))));
+            sketch.Mirrored(() => sketch.At(222, -300, () => Diamonds(sketch, 10, (5, Wool), (4, Sage), (2, Ochre))));
         });
         Diamonds(sketch, 15, (20, Indigo), (18, Ochre), (17, Sage), (15, Madder), (10, Faded), (8, Madder), (4, Faded), (2, Madder));
         top.Band(26, 88, Fill(Indigo));
@@ -31,12 +31,12 @@ static class Kilim
         top.Field(26, top.Weave());
     }
 
-    static void Stripe(Sketch sketch, float y, SKColor ground, SKColor teeth) => sketch.At(0, y, 1, 0, () =>
+    static void Stripe(Sketch sketch, float y, SKColor ground, SKColor teeth) => sketch.At(0, y, () =>
     {
         sketch.Path("M-315-22H315V22H-315Z", Fill(ground), Stroke(Indigo, 7));
         for (var x = -294; x <= 294; x += 42)
         {
-            sketch.At(x, 0, 1, 0, () => sketch.Path("M-21 4 0-15 21 4V15L0-4-21 15Z", Fill(teeth)));
+            sketch.At(x, 0, () => sketch.Path("M-21 4 0-15 21 4V15L0-4-21 15Z", Fill(teeth)));
         }
     });
 

@@ -10,7 +10,7 @@ static class RoseGarden
         var sketch = top.Sketch;
         top.Field(0, Fill(0xFF16170E));
         top.Field(118, top.Lamp(0xFF6E8436, 0xFF435A24, 0xFF223414), top.Pattern(56, 56, cell =>
-            cell.Around(2, () => cell.At(14, 14, 1, 0, () => cell.Around(4, () => cell.Petal(1, 0.4f, Fill(0x28F0C75E)))))));
+            cell.Around(2, () => cell.At(14, 14, () => cell.Around(4, () => cell.Petal(1, 0.4f, Fill(0x28F0C75E)))))));
         top.Band(0, 24, Fill(0xFFA82A28));
         top.Mould(0, 24);
         top.Inlay(Metal.Gold, 3, 2, 24, 118);
@@ -30,7 +30,7 @@ static class RoseGarden
     {
         sketch.At(0, 0, 1, 52, () => sketch.Petal(20, 1.7f, Fill(0xFF5E9446)));
         sketch.At(0, 0, 1, 118, () => sketch.Petal(20, 1.5f, Fill(0xFF37703E)));
-        sketch.At(44, 0, 1, 0, () => sketch.Blossom(7, Palette.Ivory, Palette.GoldDark));
+        sketch.At(44, 0, () => sketch.Blossom(7, Palette.Ivory, Palette.GoldDark));
     });
 
     static void Rose(Sketch sketch, SKColor color)

@@ -14,7 +14,7 @@ static class StainedGlass
         top.Band(20, 112, top.Pattern(76, 76, cell =>
         {
             cell.Canvas.Clear(Panes[1]);
-            cell.Around(4, () => cell.At(38, 38, 1, 0, () => cell.Sun(17, 4, 0.707f, Glass(Panes[3], 17), Stroke(Frame, 3))));
+            cell.Around(4, () => cell.At(38, 38, () => cell.Sun(17, 4, 0.707f, Glass(Panes[3], 17), Stroke(Frame, 3))));
             cell.Star(0, 0, 38, Glass(Panes[0], 38), Stroke(Frame, 4));
             cell.Around(8, () => cell.Path("M0 0V-29", Stroke(Frame, 2)), 22.5f);
             cell.Star(0, 0, 16, Glass(Panes[2], 16), Stroke(Frame, 3));

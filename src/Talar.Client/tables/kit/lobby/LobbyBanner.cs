@@ -29,11 +29,11 @@ sealed class LobbyBanner : Box
     static Column Figure(Label number, string name) =>
         new() { number.Colored(Palette.GoldLight).Middle(), Ui.Small(name).Colored(Palette.Ivory).Middle() };
 
-    static Drawing Wall(SKColor color) => Quill.Draw(Width, Height, quill =>
+    static Drawing Wall(SKColor color) => Sketch.Of(Width, Height, sketch =>
     {
         const string Outline = "M27 1H645Q671 1 671 27V161Q671 187 645 187H27Q1 187 1 161V27Q1 1 27 1Z";
-        quill.Paint(Outline, Brush.Linear(default, new(0, Height), color.Towards(Palette.Deep, 0.15f), color.Towards(Palette.Deep, 0.65f)));
-        quill.Girih(Outline, 62, SKColors.White.Faded(0.03f), Palette.GoldLight.Faded(0.1f));
-        quill.Line(Outline, Palette.GoldDark, 2);
+        sketch.Path(Outline, Brush.Linear(default, new(0, Height), color.Towards(Palette.Deep, 0.15f), color.Towards(Palette.Deep, 0.65f)));
+        sketch.Girih(Outline, 62, SKColors.White.Faded(0.03f), Palette.GoldLight.Faded(0.1f));
+        sketch.Line(Outline, Palette.GoldDark, 2);
     });
 }
