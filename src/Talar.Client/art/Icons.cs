@@ -6,7 +6,6 @@ static class Icons
     const string Ring = "M6 24a18 18 0 1 0 36 0a18 18 0 1 0-36 0Z";
     const string Bubble = "M10 7H38q4 0 4 4V31q0 4-4 4H21L12 42V35H10q-4 0-4-4V11q0-4 4-4Z";
     const string Speaker = "M5 18H13L24 9V39L13 30H5Z";
-    const string Waves = "M5 17Q24 1 43 17M11 24Q24 13 37 24M17.5 31Q24 25.5 30.5 31";
 
     public static readonly Drawing Back = Line("M30 10 16 24 30 38");
     public static readonly Drawing Forward = Line("M18 10 32 24 18 38");
@@ -67,8 +66,6 @@ static class Icons
         "M8 14H15L18 9H30L33 14H40q3 0 3 3V36q0 3-3 3H8q-3 0-3-3V17q0-3 3-3ZM17 26a7 7 0 1 0 14 0a7 7 0 1 0-14 0Z");
     public static readonly Drawing Image = Dotted(
         "M9 8h30q3 0 3 3v26q0 3-3 3h-30q-3 0-3-3v-26q0-3 3-3ZM6 34 17 23 27 33 33 27 42 35", 3f, new SKPoint(31, 17));
-    public static readonly Drawing Help = Dotted(Ring + "M18.5 19C19 12 30 13 29.5 19.5C29 23 24 23 24 27", 2.1f, new SKPoint(24, 33.5f));
-    public static readonly Drawing Info = Dotted(Ring + "M24 22V33", 2.2f, new SKPoint(24, 15.5f));
     public static readonly Drawing Warning = Dotted("M24 7 44 40H4ZM24 19V28", 2.1f, new SKPoint(24, 34));
     public static readonly Drawing Flag = Line("M10 43V8C20 2 28 14 39 8V28C28 34 20 22 10 28");
     public static readonly Drawing Ban = Line(Ring + "M11.5 11.5l25 25");
@@ -91,8 +88,7 @@ static class Icons
         "M14 7h20q7 0 7 7v20q0 7-7 7h-20q-7 0-7-7v-20q0-7 7-7Z",
         2.7f, new(16.5f, 16.5f), new(31.5f, 16.5f), new(24, 24), new(16.5f, 31.5f), new(31.5f, 31.5f));
     public static readonly Drawing Table = Line("M5 17a19 8 0 1 0 38 0a19 8 0 1 0-38 0ZM12 24 9 39M36 24l3 15M24 25V42");
-    public static readonly Drawing Wifi = Dotted(Waves, 2.8f, new SKPoint(24, 38));
-    public static readonly Drawing WifiOff = Dotted(Waves + "M9 6 39 42", 2.8f, new SKPoint(24, 38));
+    public static readonly Drawing WifiOff = Dotted("M5 17Q24 1 43 17M11 24Q24 13 37 24M17.5 31Q24 25.5 30.5 31M9 6 39 42", 2.8f, new SKPoint(24, 38));
     public static readonly Drawing Refresh = Line("M8 20A16.5 16.5 0 0 1 39 17M40 7V17H30M40 28A16.5 16.5 0 0 1 9 31M8 41V31H18");
     public static readonly Drawing Chart = Line("M7 7V41H42M17 33V25M26 33V13M35 33V20");
     public static readonly Drawing Book = Line("M24 13Q17 7 5 9V37Q17 35 24 41Q31 35 43 37V9Q31 7 24 13V41");

@@ -35,8 +35,6 @@ public sealed class Scene
     /// <summary>Mirrors the layout. Set it before anything is shown.</summary>
     public bool RightToLeft { get; set; }
 
-    public bool IsClosed => lifetime.IsCancellationRequested;
-
     /// <summary>The sequences that are waiting and the work that is still running off the main thread.</summary>
     public int Pending => Timeline.Count + BackgroundWork.Length;
 

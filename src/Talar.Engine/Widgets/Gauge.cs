@@ -40,13 +40,11 @@ public sealed class BarFill(Skin track, Skin bar) : Gauge
 /// <summary>A ring that fills clockwise from the top.</summary>
 public sealed class RingFill(SKColor color, float thickness) : Gauge
 {
-    public SKColor Color { get; set => Set(ref field, value); } = color;
-
     protected override void Paint(Painter painter)
     {
         if (Drawn > 0)
         {
-            using var stroke = Brush.Stroke(Color, thickness);
+            using var stroke = Brush.Stroke(color, thickness);
             painter.Canvas.DrawArc(SKRect.Inflate(Bounds, -thickness / 2, -thickness / 2), -90, 360 * Drawn, false, stroke);
         }
     }

@@ -81,7 +81,4 @@ sealed class Clan(string id, string name, string creator)
             members.MaxBy(member => (member.Role, !member.Account.IsComputer))?.Role = ClanRole.Admin;
         }
     }
-
-    /// <summary>Sends an event to every member who is online.</summary>
-    public void Broadcast(string @event, object? data = null) => members.ForEach(member => member.Account.Send(@event, data));
 }

@@ -75,13 +75,12 @@ static class Khatam
     }
 
     /// <summary>Wood, with its grain running down <paramref name="area"/> or across it.</summary>
-    public static void DrawGrain(this SKCanvas canvas, SKRect area, SKColor color, bool across = false)
+    public static void DrawGrain(this SKCanvas canvas, SKRect area, SKColor color)
     {
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(area.MidX, area.MidY);
-        canvas.RotateDegrees(across ? 90 : 0);
-        var (width, length) = across ? (area.Height, area.Width) : (area.Width, area.Height);
+        var (width, length) = (area.Width, area.Height);
 
         // Seeded, so that the board is the same board at every size.
         var random = new Random((int)(area.Left + area.Top));
