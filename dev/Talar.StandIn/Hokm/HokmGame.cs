@@ -33,13 +33,3 @@ sealed class HokmGame
         rooms.OnMove<HokmMatch>("hokm_set", (match, seat, request) => match.SetTrump(seat, (Trump)request.Int("hokm")));
     }
 }
-
-/// <param name="Saras">Whether the hakem may choose one of the three modes without a trump suit.</param>
-sealed record HokmRules(bool Saras) : IRules
-{
-    public object ListFields => new { saras = Saras };
-
-    public object StatusFields => new { saras_status = Saras };
-
-    public IMatch NewMatch(Room room) => new HokmMatch(room, Saras);
-}

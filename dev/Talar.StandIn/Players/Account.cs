@@ -2,29 +2,6 @@ using System.Text;
 
 namespace Talar.StandIn;
 
-/// <summary>The four games, by their codes on the wire.</summary>
-enum Game
-{
-    Hokm = 1,
-    Shelem,
-    Bidel,
-    Takhte,
-}
-
-/// <summary>How a player has done at one game.</summary>
-sealed class Standing
-{
-    public int Points { get; set; }
-
-    public int Weekly { get; set; }
-
-    public int Wins { get; set; }
-
-    public int Losses { get; set; }
-
-    public int WinPercent => 100 * Wins / Math.Max(1, Wins + Losses);
-}
-
 sealed class Account(string id, string name)
 {
     public const string TokenPrefix = "standin-";
@@ -88,18 +65,4 @@ sealed class Account(string id, string name)
             Level++;
         }
     }
-}
-
-/// <summary>The counts that the home screen shows beside its buttons.</summary>
-sealed class Badges
-{
-    public int News { get; set; }
-
-    public int PrivateMessages { get; set; }
-
-    public int ClanMessages { get; set; }
-
-    public int Achievements { get; set; }
-
-    public int Boosts { get; set; }
 }
