@@ -7,8 +7,6 @@ using System.Text.RegularExpressions;
 
 namespace Talar.Net;
 
-sealed record ServerEvent(string Name, Reply Data);
-
 /// <summary>The Engine.IO and Socket.IO packets of the game server's dialect, in which the client pings and sends no connect packet.</summary>
 static partial class Packets
 {

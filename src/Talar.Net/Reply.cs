@@ -2,9 +2,6 @@ using System.Text.Json;
 
 namespace Talar.Net;
 
-/// <summary>A field of a reply is missing or is not what its reader expects. It stops the handler that read it.</summary>
-public sealed class ReplyException(string message) : Exception(message);
-
 /// <summary>
 /// One JSON object from the server, read field by field. The server is loose about types, so every scalar
 /// is read as text and converted from there. Messages name the field but never its value, which may be a secret.

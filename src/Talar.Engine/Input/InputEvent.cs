@@ -17,29 +17,3 @@ public sealed record WheelTurn(SKPoint Position, float Notches) : InputEvent;
 public sealed record KeyPress(Key Key, bool Shift = false) : InputEvent;
 
 public sealed record TextTyped(string Text) : InputEvent;
-
-/// <summary>Keys by what they mean; the host knows which shortcuts its system uses.</summary>
-public enum Key
-{
-    Back,
-    Enter,
-    Space,
-    Tab,
-    Left,
-    Right,
-    Home,
-    End,
-    Backspace,
-    Delete,
-    SelectAll,
-    Copy,
-    Cut,
-    Paste,
-}
-
-public enum Cursor
-{
-    Arrow,
-    Hand,
-    Text,
-}

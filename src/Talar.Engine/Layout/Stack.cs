@@ -1,11 +1,5 @@
 namespace Talar.Engine;
 
-/// <summary>Children side by side, from the start edge: the left, or the right in Persian.</summary>
-public class Row(float gap = 0) : Stack(vertical: false, gap);
-
-/// <summary>Children one below the other.</summary>
-public class Column(float gap = 0) : Stack(vertical: true, gap);
-
 /// <summary>Lays its visible children in a line, never overlapping, and shares the space left over among those that grow.</summary>
 public abstract class Stack(bool vertical, float gap) : Box
 {

@@ -1,8 +1,5 @@
 namespace Talar.Engine;
 
-/// <summary>Frames a second, and every how many of them are drawn.</summary>
-public readonly record struct Pacing(int FramesPerSecond, int DrawEvery);
-
 /// <summary>Runs the frames of one scene at a time for a host.</summary>
 public sealed class Stage(IHost host, Action<string> log) : IDisposable
 {

@@ -35,6 +35,3 @@ sealed record Suit(string Symbol, bool IsRed, Costume Costume)
 
     SKColor Sheen => IsRed ? new SKColor(0xFFE5403F) : new SKColor(0xFF38415C);
 }
-
-/// <summary>The colours of one suit's court: its clothes, the wall behind it and the king's beard.</summary>
-sealed record Costume(SKColor Robe, SKColor Lining, SKColor Ground, SKColor Beard);

@@ -1,0 +1,8 @@
+namespace Talar.Engine;
+
+public enum Cursor
+{
+    Arrow,
+    Hand,
+    Text,
+}
