@@ -6,10 +6,10 @@ sealed class News
     static readonly Notice[] Notices =
     [
         new("n1", Private: false, Pinned: false, ("Shelem with jokers is here", "شلم با جوکر رسید"), (
-            "Shelem rooms can now be opened with two jokers in the deck. Switch them on when you create a table.",
+            "Shelem tables can now be opened with two jokers in the deck. Switch them on when you create a table.",
             "از امروز می‌توانید میز شلم را با دو جوکر بسازید. هنگام ساخت میز، گزینهٔ جوکر را روشن کنید.")),
         new("n2", Private: false, Pinned: true, ("The Nowruz season has begun", "فصل نوروز آغاز شد"), (
-            "The boards are empty again and every place is there to be won.\nThe best three of each game take home gems and a medal.",
+            "The rankings start afresh and every place is there to be won.\nThe best three of each game take home gems and a medal.",
             "جدول‌ها از نو خالی شده‌اند و همهٔ رتبه‌ها منتظر شماست.\nسه نفر برتر هر بازی الماس و مدال می‌گیرند.")),
         new("n3", Private: true, Pinned: false, ("Welcome to Talar!", "به تالار خوش آمدید!"), (
             "We have put some gems in your purse to get you started. Good luck at the tables!",
@@ -18,9 +18,9 @@ sealed class News
             "Gather your clan on Friday evening: wars are fought as Bidel matches, and every win counts for the whole clan.",
             "عصر جمعه گروهتان را جمع کنید: جنگ‌ها با بازی بیدل برگزار می‌شود و هر برد به حساب همهٔ گروه است.")),
         new("n5", Private: true, Pinned: false, ("Thank you for your report", "از گزارش شما سپاسگزاریم"), (
-            "We looked into the chat you reported and warned the player.",
-            "گفت‌وگویی را که گزارش کرده بودید بررسی کردیم و به بازیکن تذکر دادیم.")),
-        new("n6", Private: false, Pinned: false, ("Thirteen new tables", "سیزده میز تازه"), (
+            "We looked into the message you reported and warned the player.",
+            "پیامی را که گزارش کرده بودید بررسی کردیم و به بازیکن تذکر دادیم.")),
+        new("n6", Private: false, Pinned: false, ("Thirteen new tables", "سیزده میز جدید"), (
             "Play on a carpet, on Isfahan tiles or under the night sky. Choose your table in the settings.",
             "روی فرش، روی کاشی اصفهان یا زیر آسمان شب بازی کنید. میزتان را در تنظیمات انتخاب کنید.")),
     ];

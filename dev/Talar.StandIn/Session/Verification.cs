@@ -35,7 +35,7 @@ sealed class Verification
         var phone = request.Text("phone");
         if (phone.Count(char.IsDigit) < ShortestPhone)
         {
-            peer.Send("phone_err", new { msg = world.Say("That is not a mobile number.", "این شمارهٔ همراه درست نیست.") });
+            peer.Send("phone_err", new { msg = world.Say("That is not a mobile number.", "این شمارهٔ موبایل درست نیست.") });
             return;
         }
 

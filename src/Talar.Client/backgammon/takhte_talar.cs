@@ -12,7 +12,7 @@ sealed class takhte_talar : Screen
     CreateGamePanel? createPanel;
 
     static RoomOption Emtiaz =>
-        new("emtiaz_on_off", Icons.Dice, T("OPTIONMATCHTO"), change_emtiaz, (5, Points("5")), (3, Points("3")));
+        new("emtiaz_on_off", Icons.Dice, T("ENDPOINT"), change_emtiaz, (5, Points("5")), (3, Points("3")));
 
     static CreateRequest createGame_takhte => new("createGameTakhte", [Time, Emtiaz, Chat, Emoji], panel =>
     [

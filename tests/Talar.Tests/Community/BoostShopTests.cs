@@ -9,7 +9,7 @@ public class BoostShopTests
     {
         using var player = Player.Scripted("bashe");
         (string Tab, string Packs)[] shelves =
-            [("BOOSTLEVEL", "5"), ("BOOSTXP", "78"), ("BOOSTDAILY", "71"), ("BOOSTWEEKLY", "834"), ("BOOSTMONTHLY", "56"), ("BOOSTALL", "78123456")];
+            [("LEVEL", "5"), ("XP", "78"), ("BOOSTDAILY", "71"), ("WEEKLY", "834"), ("BOOSTMONTHLY", "56"), ("ALL", "78123456")];
         foreach (var (tab, packs) in shelves)
         {
             player.Tap(tab);

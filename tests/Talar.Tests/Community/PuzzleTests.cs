@@ -23,7 +23,7 @@ public class PuzzleTests
 
         Assert.True(game.view.WinMenu.Visible);
         Assert.Empty(player.Wire.Sent);
-        player.Tap("PUZZLEAGAIN");
+        player.Tap("PLAYAGAIN");
         Assert.True(player.Sees(player.T("CLUECLOUD")));
     }
 

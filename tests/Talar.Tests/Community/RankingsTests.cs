@@ -10,7 +10,7 @@ public class RankingsTests
     public void The_game_and_the_period_make_the_board_code_and_survive_a_visit_to_the_clans()
     {
         using var player = Player.Scripted("best");
-        Array.ForEach(["TAKHTE", "BOARDSEASONAL", "BOARDWEEKLY", "BIDEL", "BOARDSEASONAL", "SHELEM", "BOARDCLANS"], player.Tap);
+        Array.ForEach(["TAKHTE", "BOARDSEASONAL", "WEEKLY", "BIDEL", "BOARDSEASONAL", "SHELEM", "CLANS"], player.Tap);
         Assert.False(player.Get<best>().view.countdown.IsShown);
         Array.ForEach(["BOARDPLAYERS", "HOKM"], player.Tap);
 

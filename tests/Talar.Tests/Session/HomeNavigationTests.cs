@@ -31,7 +31,7 @@ public class HomeNavigationTests
         using var player = Home();
         player.Push("room-list", new { rooms = "hokm shelem bidel-match hokm".Split(' ').Select(room_kind => new { room_kind }) });
         player.PushBad("room-list", new { rooms = "{" });
-        Assert.Equal(["2 rooms", "1 room", "0 rooms", "0 rooms"], player.View.games.Select(tile => tile.num.Text));
+        Assert.Equal(["2 tables", "1 table", "0 tables", "0 tables"], player.View.games.Select(tile => tile.num.Text));
     }
 
     [Fact]

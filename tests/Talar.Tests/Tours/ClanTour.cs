@@ -83,7 +83,7 @@ public class ClanTour
         player.Tap("OK");
         player.Tap(player.Get<ProfilePopup>().view.CloseButton);
         player.Look();
-        player.Tap("CLANCHATDOOR");
+        player.Tap("CLANCHAT");
         player.UntilOn("chat", within: 1);
         player.Wait(1);
         player.Tap(player.Shown<Page>()[0].Back);

@@ -96,7 +96,7 @@ public class FriendsTour
         clans.Admit(clans.All[0], lab.World.Accounts.Ensure(player.Name));
         player.LogIn().Tap("CLAN");
         player.Wait(1);
-        player.Tap("CLANCHATDOOR");
+        player.Tap("CLANCHAT");
         player.Type(lab.World.Say("Salam, all! Room for one more?", "سلام به همه! برای یه نفر دیگه جا هست؟"));
         player.Tap(player.Get<chat>().view.send_btn);
         player.Look(settle: 6);

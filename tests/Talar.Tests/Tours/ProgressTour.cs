@@ -12,7 +12,7 @@ public class ProgressTour
         player.Tap("TAKHTE");
         player.Tap("BOARDSEASONAL");
         player.Look("seasonal");
-        player.Tap("BOARDCLANS");
+        player.Tap("CLANS");
         player.Look("clans");
     }
 

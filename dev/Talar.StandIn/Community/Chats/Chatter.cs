@@ -8,10 +8,10 @@ static class Chatter
     [
         ("Salam! Are you playing tonight?", "سلام! امشب بازی می‌کنی؟"),
         ("After dinner, yes. Hokm or Shelem?", "آره، بعد از شام. حکم یا شلم؟"),
-        ("Shelem. I still owe you for that 165 bid", "شلم. هنوز بابت اون ۱۶۵ که خوندی بهت بدهکارم"),
+        ("Shelem. I still owe you for that 165 bid", "شلم. هنوز تلافیِ اون ۱۶۵ که خوندی مونده"),
         ("emoji_3", "emoji_3"),
         ("Did you see the new tables? The carpet one looks just like my grandmother's, down to the tea stain.",
-            "میزهای جدید رو دیدی؟ اون که فرشه عین فرش مادربزرگمه، فقط لکهٔ چایش کمه."),
+            "میزهای جدید رو دیدی؟ اون که فرشه عین فرش مادربزرگمه، فقط لکهٔ چاییش کمه."),
         ("I play on the night sky. It brings me luck", "من روی آسمون شب بازی می‌کنم. برام شانس میاره"),
         ("Your dice certainly think so", "تاس‌هات که همین رو می‌گن"),
         ("Three double sixes is pure skill", "سه تا جفت شیش فقط مهارته"),
@@ -26,7 +26,7 @@ static class Chatter
 
     public static readonly (string English, string Persian)[] InAClan =
     [
-        ("Good evening, everyone!", "عصر همگی بخیر!"),
+        ("Good evening, everyone!", "عصر همگی به‌خیر!"),
         ("Who is in for the war on Friday?", "کی برای جنگ جمعه هست؟"),
         ("Count me in", "من هستم"),
         ("Me too, but only after eight", "منم هستم، ولی بعد از هشت"),

@@ -48,7 +48,7 @@ sealed class PrivateChat(World world, Account one, Account other)
         Tell("messages-private", Payload.Merge(Transcript.AsPush(line), new { online = ShowsOnline(sender) }));
         if (!readers.ContainsKey(friend) && !Undisturbed.Contains(friend))
         {
-            friend.Send("new_notification", new { text = $"پیام تازه از {sender.Name}", text_en = $"New message from {sender.Name}" });
+            friend.Send("new_notification", new { text = $"پیام جدید از {sender.Name}", text_en = $"New message from {sender.Name}" });
         }
 
         return line;

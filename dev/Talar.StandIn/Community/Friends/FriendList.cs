@@ -51,13 +51,13 @@ sealed class FriendList
             from.Send("notification_not_send", new
             {
                 title = world.Say("Not sent", "فرستاده نشد"),
-                msg = world.Say("You can nudge your friends five times a day.", "روزی پنج بار می‌توانید دوستانتان را صدا بزنید."),
+                msg = world.Say("You can invite your friends five times a day.", "روزی پنج بار می‌توانید دوستانتان را به بازی دعوت کنید."),
             });
             return;
         }
 
         nudges[(from, world.Date.Date)] = ++used;
-        friend.Send("new_notification", new { text = $"{from.Name} شما را به بازی دعوت می‌کند.", text_en = $"{from.Name} is calling you to play." });
+        friend.Send("new_notification", new { text = $"{from.Name} شما را به بازی دعوت می‌کند.", text_en = $"{from.Name} invites you to play." });
         from.Send("notification_send", new { num_remain = NudgesADay - used });
     }
 }

@@ -13,7 +13,7 @@ sealed class Achievements
         new("level-15", 150, "Reach level 15", "به سطح ۱۵ برسید", account => account.Level >= 15),
         new("shelem-40", 120, "Win 40 matches of Shelem", "۴۰ بازی شلم ببرید", account => account[Game.Shelem].Wins >= 40),
         new("bidel-40", 120, "Win 40 matches of Bidel", "۴۰ بازی بیدل ببرید", account => account[Game.Bidel].Wins >= 40),
-        new("takhte-40", 120, "Win 40 matches of backgammon", "۴۰ بازی تخته ببرید", account => account[Game.Takhte].Wins >= 40),
+        new("takhte-40", 120, "Win 40 matches of backgammon", "۴۰ بازی تخته‌نرد ببرید", account => account[Game.Takhte].Wins >= 40),
         new("wins-500", 1000, "Win 500 matches in all", "روی هم ۵۰۰ بازی ببرید", account => Wins(account) >= 500),
     ];
 

@@ -9,14 +9,14 @@ static class SmallTalk
     static readonly (string English, string Persian)[] Greetings =
     [
         ("Hi! Anyone up for a game?", "سلام! کسی پایهٔ بازی هست؟"), ("Welcome, take a seat", "خوش اومدین، بفرمایید بشینید"),
-        ("Good evening, friends", "سلام دوستان، شب‌تون بخیر"), ("Good luck, everyone", "به امید یه بازی خوب"),
+        ("Good evening, friends", "سلام دوستان، شبتون به‌خیر"), ("Good luck, everyone", "به امید یه بازی خوب"),
     ];
 
     static readonly (string English, string Persian)[] Remarks =
     [
         ("Nice move!", "عجب حرکتی!"), ("I didn't see that coming", "اینو دیگه انتظار نداشتم"),
         ("Luck is not with me today", "امروز شانس با من یار نیست"), ("It's not over yet", "هنوز تموم نشده"),
-        ("My tea is getting cold ☕", "چایی‌م سرد شد ☕"), ("What a close game", "چه بازی نزدیکی"),
+        ("My tea is getting cold ☕", "چاییم سرد شد ☕"), ("What a close game", "چه بازی نزدیکی"),
     ];
 
     static readonly (string English, string Persian)[] Answers =

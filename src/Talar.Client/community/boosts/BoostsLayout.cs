@@ -4,7 +4,7 @@ sealed class BoostsLayout : Page
 {
     public readonly GemButton purse = new();
     public readonly OptionBar tabs =
-        OptionBar.Tabs(T("BOOSTALL"), T("BOOSTLEVEL"), T("BOOSTXP"), T("BOOSTDAILY"), T("BOOSTWEEKLY"), T("BOOSTMONTHLY"));
+        OptionBar.Tabs(T("ALL"), T("LEVEL"), T("XP"), T("BOOSTDAILY"), T("WEEKLY"), T("BOOSTMONTHLY"));
 
     /// <summary>The shelf, ordered so that each tab's places hold the packs that its name promises.</summary>
     public readonly PackCard[] gm =

@@ -21,7 +21,7 @@ sealed class ClanCard : Column
         new Row(8)
         {
             Ui.Stat(num_users, T("CLANMEMBERS")).Grow(1.15f),
-            Ui.Stat(min_level, T("CLANMINLEVEL")).Grow(1.3f),
+            Ui.Stat(min_level, T("MINIMUMLEVEL")).Grow(1.3f),
             Ui.Stat(win_num, T("CLANWINS")).Grow(),
             Ui.Stat(lose_num, T("CLANLOSSES")).Grow(),
             Ui.Stat(perks, T("CLANPERKS")).Grow(),

@@ -23,7 +23,7 @@ sealed class MyClanLayout : Page
         this.With(
             card.Skinned(Theme.Sheet).Pad(20),
             Ui.Split(
-                Door(Ui.Icon(Icons.Chat, 60, Palette.Ivory), T("CLANCHATDOOR"), Palette.Lapis, color_msg).Opens("chat"),
+                Door(Ui.Icon(Icons.Chat, 60, Palette.Ivory), T("CLANCHAT"), Palette.Lapis, color_msg).Opens("chat"),
                 Door(new Picture(Crests.War), T("CLANWAR"), Palette.Ruby, war_finded).Opens("war"),
                 party_btn),
             new Row(8)

@@ -16,7 +16,7 @@ static class ShelemLessons
         new(T("LESSONSHELEMCOUNT"),
             Spread("A♦! 5♦ 10♦ K♦", 130, 146),
             Ledger((T("LESSONCARDPOINTS"), Signed(25)), (T("LESSONTRICKITSELF"), Signed(5)), (T("LESSONTOTAL"), "30"))),
-        new(T("LESSONSHELEMBID"), new TableFigure(Pile(4, 110, 40), ["120", T("LESSONPASS"), "105", "115"], crowned: 0)),
+        new(T("LESSONSHELEMBID"), new TableFigure(Pile(4, 110, 40), ["120", T("BIDPASS"), "105", "115"], crowned: 0)),
         new(T("LESSONSHELEMGROUND"), Captioned(Spread("Q♠ 2♠ 8♥ 10♣", 130, 146), T("LESSONGROUND")), Pile(12, 130, 40)),
         new(T("LESSONSHELEMASIDE"), Hand("3♥! 8♥! 10♥ A♥ 2♠ 5♠ 9♠ J♠ Q♠ K♠ A♠ 4♦! 7♦! 6♣ 10♣ A♣", 138), Pile(4, 110, 30)),
         new(T("LESSONSHELEMTRUMP"), new TrickFigure("A♠! 4♠ 10♠ 7♠", trump: Spades)),

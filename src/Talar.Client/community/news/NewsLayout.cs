@@ -2,7 +2,7 @@ namespace Talar.Client.Community;
 
 sealed class NewsLayout : Page
 {
-    public readonly OptionBar tabs = new(T("NEWSALL"), T("NEWSPRIVATE"), T("NEWSGROUP")) { ChosenInk = new SKColor(71, 20, 21), Chosen = 0 };
+    public readonly OptionBar tabs = new(T("ALL"), T("NEWSPRIVATE"), T("NEWSGROUP")) { ChosenInk = new SKColor(71, 20, 21), Chosen = 0 };
     public readonly ScrollList list = new(12, Ui.EmptyNote(Icons.News, T("NONEWS")));
     public readonly Label detail_text = Ui.Body().Wrapped();
     public readonly TextButton clear_btn = Ui.Secondary(T("CLEARNEWS"), Icons.Trash);

@@ -42,7 +42,7 @@ sealed class level_btn : Row
     {
         var ink = mine ? Palette.Ivory : Palette.OptionYellow;
         var badge = new Box { new Picture(Ornaments.LevelBadge), Ui.Strong(level).Colored(ink).Middle().Elided().Wide(48) }.Sized(80);
-        var marker = mine ? Ui.Strong(T("LEVELMINE")).Colored(Palette.Turquoise) : Ui.Body($"{T("LEVELWORD")} {level}").Elided();
+        var marker = mine ? Ui.Strong(T("LEVELMINE")).Colored(Palette.Turquoise) : Ui.Body($"{T("LEVEL")} {level}").Elided();
         this.Skinned(mine ? Theme.Highlighted with { Top = Palette.Lapis } : Theme.Panel).Pad(14, 6)
             .With(badge, marker.Grow(), Bound(min_points, T("LEVELFROM")), Bound(max_points, T("LEVELTO")));
 

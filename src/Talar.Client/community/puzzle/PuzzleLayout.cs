@@ -16,7 +16,7 @@ sealed class PuzzleLayout : Page
     {
         Ui.Spotlight(new Picture(Ornaments.Trophy).Sized(220)).Tall(340),
         Ui.Paragraph(T("PUZZLEDONEDESC")),
-        Ui.Primary(T("PUZZLEAGAIN"), Icons.Refresh).Opens("puzzle"),
+        Ui.Primary(T("PLAYAGAIN"), Icons.Refresh).Opens("puzzle"),
         Ui.Secondary(T("PUZZLELEAVE")).Opens("more_menu"),
     };
 

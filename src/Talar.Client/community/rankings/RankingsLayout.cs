@@ -2,9 +2,9 @@ namespace Talar.Client.Community;
 
 sealed class RankingsLayout : Page
 {
-    public readonly OptionBar views = OptionBar.Tabs(T("BOARDPLAYERS"), T("BOARDCLANS"));
+    public readonly OptionBar views = OptionBar.Tabs(T("BOARDPLAYERS"), T("CLANS"));
     public readonly OptionBar games = OptionBar.Tabs(T("HOKM"), T("SHELEM"), T("BIDEL"), T("TAKHTE"));
-    public readonly OptionBar periods = OptionBar.Tabs(T("BOARDWEEKLY"), T("BOARDSEASONAL"));
+    public readonly OptionBar periods = OptionBar.Tabs(T("WEEKLY"), T("BOARDSEASONAL"));
     public readonly Picture emblem = new(GameArt.Emblem(1));
     public readonly Label countdown = Ui.Title().Colored(Palette.Turquoise).Middle().Elided();
     public readonly ScrollList list = new(8, Ui.EmptyNote(Icons.Trophy, T("BOARDEMPTY")));

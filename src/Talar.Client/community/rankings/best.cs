@@ -92,7 +92,7 @@ sealed class best : Screen
         var records = reply.List("best");
         remaining = reply.Number("remain");
         DisplayTime(remaining);
-        view.NameColumns(T("BOARDPLAYER"), T("BOARDPOINTS"), T("BOARDWINS"));
+        view.NameColumns(T("BOARDPLAYER"), T("BOARDPOINTS"), T("WINPERCENT"));
         ShowBoard(
             records.Select(record => new rankingbtn(record.Text("rank"), record.Text("username"), record.Text("points"), record.Text("win_percentage"))),
             PlayerPicture);

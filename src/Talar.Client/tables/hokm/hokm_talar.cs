@@ -8,7 +8,7 @@ sealed class hokm_talar : Screen
     public static readonly RoomTemplate prebtn =
         new("hokm", Game: 1, row => row.SendChar(), room => [RoomTemplate.Flag(room.Int("saras"), T("BASARAS"), T("BISARAS"))]);
 
-    static RoomOption Saras => OnOff("saras_on_off", Icons.Cards, T("OPTIONSARAS"), change_saras);
+    static RoomOption Saras => OnOff("saras_on_off", Icons.Cards, T("SARAS"), change_saras);
 
     static CreateRequest createGame => new("createGame", [Time, Saras, Chat, Emoji, Reaction], panel =>
     [

@@ -39,7 +39,7 @@ sealed class WinLosePanel(TableKit kit) : Component
 
     protected override void Start()
     {
-        var prize = new Row(10) { new Picture(Ornaments.Xp).Sized(52), win_xp, Ui.Caption(T("WINXP")) }.Skinned(Theme.Pill).Pad(28, 8).Centred();
+        var prize = new Row(10) { new Picture(Ornaments.Xp).Sized(52), win_xp, Ui.Caption(T("XP")) }.Skinned(Theme.Pill).Pad(28, 8).Centred();
         var trophy = new Box { new Picture(Ornaments.Burst).Sized(340).At(130, 115), new Picture(Ornaments.Trophy) }.Sized(260, 230);
         Show(
             end_win_game_win.Holding(trophy, Verdict(T("YOUWON"), Palette.Gold), prize, Actions()),
