@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Talar.Net;
 
 /// <summary>A field of a reply is missing or is not what its reader expects. It stops the handler that read it.</summary>

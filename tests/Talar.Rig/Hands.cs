@@ -96,6 +96,11 @@ static class Hands
     extension(Node node)
     {
         public SKPoint CentreOnCanvas => node.ToCanvas.MapPoint(node.Bounds.MidX, node.Bounds.MidY);
+
+        public SKRect AreaOnCanvas => node.ToCanvas.MapRect(node.Bounds);
+
+        /// <summary>The labels inside the node in tree order, hidden ones included.</summary>
+        public IEnumerable<Label> Labels => node.SelfAndDescendants().OfType<Label>();
     }
 
     static Control? ControlOf(Node node) => node.SelfAndAncestors().OfType<Control>().FirstOrDefault();

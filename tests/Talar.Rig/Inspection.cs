@@ -30,22 +30,20 @@ static class Inspection
     /// <summary>A node must stay inside the nearest plate around it; inside a list only its sides count. Pinned nodes may overlap an edge.</summary>
     static bool Escapes(Player player, Node node)
     {
-        var area = SKRect.Inflate(AreaOf(node), -Tolerance, -Tolerance);
+        var area = SKRect.Inflate(node.AreaOnCanvas, -Tolerance, -Tolerance);
         var plate = node.SelfAndAncestors().TakeWhile(inner => inner.Placement.Centre is null).Select(inner => inner.Parent)
             .FirstOrDefault(box => box is ScrollList or { Skin: not null } or { Clips: true });
         var canvas = SKRect.Create(player.Stage.CanvasSize);
         var scrolls = node.SelfAndAncestors().OfType<ScrollList>().Any();
-        return (plate is not null && !Holds(AreaOf(plate), plate is ScrollList)) || !Holds(canvas, scrolls);
+        return (plate is not null && !Holds(plate.AreaOnCanvas, plate is ScrollList)) || !Holds(canvas, scrolls);
 
         bool Holds(SKRect outer, bool sidesOnly) => sidesOnly ? outer.Left <= area.Left && area.Right <= outer.Right : outer.Contains(area);
     }
 
-    static bool InView(Node node) => node.SelfAndAncestors().OfType<ScrollList>().All(list => AreaOf(list).Contains(node.CentreOnCanvas));
+    static bool InView(Node node) => node.SelfAndAncestors().OfType<ScrollList>().All(list => list.AreaOnCanvas.Contains(node.CentreOnCanvas));
 
     static bool IsBehindOverlay(Player player, Control control) => player.Shown<Box>().Exists(box =>
         box is Scrim or IOverlay
         && !control.SelfAndAncestors().Contains(box)
-        && (box is Scrim ? player.Scene.Pointer.ControlAt(control.CentreOnCanvas)?.SelfAndAncestors().Contains(box) == true : AreaOf(box).Contains(control.CentreOnCanvas)));
-
-    static SKRect AreaOf(Node node) => node.ToCanvas.MapRect(node.Bounds);
+        && (box is Scrim ? player.Scene.Pointer.ControlAt(control.CentreOnCanvas)?.SelfAndAncestors().Contains(box) == true : box.AreaOnCanvas.Contains(control.CentreOnCanvas)));
 }

@@ -54,6 +54,8 @@ sealed class Player : IDisposable
 
     public Settings Settings => App.Settings;
 
+    public string Id => Settings.GetString("id");
+
     public Connection Connection => App.Keeper.Current ?? throw new RigException("There is no connection.");
 
     public IEnumerable<string> Log => log;

@@ -18,16 +18,6 @@ static class ShelemHands
         /// <summary>The cards that the hakem chooses from, hand first.</summary>
         public List<cardScript> HandAndGround => [.. player.Table.hand.Array_cards_btn, .. player.Ground.Array_cards_ground_btn];
 
-        /// <summary>Taps cards of the hand or the ground, and lets each finish its slide.</summary>
-        public void TapCards(params IEnumerable<int> codes)
-        {
-            foreach (var code in codes)
-            {
-                player.Tap(player.HandAndGround.Single(card => card.card_adad == $"{code}"));
-                player.Wait(0.2);
-            }
-        }
-
         /// <summary>Waits for the turn to bid, and outbids everybody with the all-tricks bid.</summary>
         public void BidShelem()
         {

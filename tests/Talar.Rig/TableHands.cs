@@ -18,6 +18,21 @@ static class TableHands
         public bool GameIsOver => player.Table.ending is var ending
             && (ending.end_win_game_win.Visible || ending.end_win_game_lose.Visible || ending.endgamepanel.Visible);
 
+        /// <summary>A card of the hand, or of Shelem's ground while that is offered.</summary>
+        public cardScript Card(int code) => player.Table.hand.Array_cards_btn
+            .Concat(player.Shown<GroundPanel>().SelectMany(ground => ground.Array_cards_ground_btn))
+            .Single(card => card.card_adad == $"{code}");
+
+        /// <summary>Taps cards, and lets each finish its slide.</summary>
+        public void TapCards(params IEnumerable<int> codes)
+        {
+            foreach (var code in codes)
+            {
+                player.Tap(player.Card(code));
+                player.Wait(0.2);
+            }
+        }
+
         /// <summary>Takes a seat, gets ready, and waits until the game has begun.</summary>
         public Player SitAndStart(int seat = 1)
         {

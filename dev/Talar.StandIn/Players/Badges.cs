@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Talar.StandIn;
 
 /// <summary>The counts that the home screen shows beside its buttons.</summary>

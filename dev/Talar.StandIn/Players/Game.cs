@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Talar.StandIn;
 
 /// <summary>The four games, by their codes on the wire.</summary>

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Talar.StandIn;
 
 /// <summary>How a player has done at one game.</summary>

@@ -249,7 +249,7 @@ public sealed class TakhteTableTests : IDisposable
     void Snapshot(object? changes = null) => player.Push("timer", Payload.Merge(
         new { start = 1, end_point = 5, chat = 1, emoji = 1, num_users = 2, users = "[]", timer = 30, max_timer = 30, nobat = 2, wait = 0 },
         new { user1 = "omid's id", user1_name = "omid", seat1_img = "", auto_role_1 = 0, red1 = 0, online_1 = 1, points_1 = 0 },
-        new { user2 = player.Settings.GetString("id"), user2_name = "sara", seat2_img = "", auto_role_2 = 0, red2 = 0, online_2 = 1, points_2 = 0 },
+        new { user2 = player.Id, user2_name = "sara", seat2_img = "", auto_role_2 = 0, red2 = 0, online_2 = 1, points_2 = 0 },
         new { user1_dice_first = 2, user1_dice = "[0,0,0,0]", user1_checkers = Opening, kick11 = 0, kick12 = 0 },
         new { user2_dice_first = 5, user2_dice = "[0,0,0,0]", user2_checkers = Opening, kick21 = 0, kick22 = 0 },
         changes ?? new { }));

@@ -58,7 +58,7 @@ public class ProgressTests
         player.Push("show_xp_list", new { my_xp = 2, xp = new[] { new { header = "Win", text = "Win a match", xp = 10 } } });
 
         var row = Assert.Single(player.Shown<xpbtn>());
-        Assert.Equal(["1", "Win", "Win a match", "10"], row.SelfAndDescendants().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(["1", "Win", "Win a match", "10"], row.Labels.Select(label => label.Text));
     }
 
     [Fact]

@@ -144,6 +144,6 @@ public class PuzzleTests
     {
         player.Scene.LayOut();
         return [.. player.Shown<GmMaker>().Select(row =>
-            string.Concat(row.SelfAndDescendants().OfType<Label>().OrderByDescending(letter => letter.CentreOnCanvas.X).Select(letter => letter.Text)))];
+            string.Concat(row.Labels.OrderByDescending(letter => letter.CentreOnCanvas.X).Select(letter => letter.Text)))];
     }
 }

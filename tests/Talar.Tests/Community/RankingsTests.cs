@@ -28,12 +28,12 @@ public class RankingsTests
 
         var rows = player.Shown<rankingbtn>();
         Assert.Equal([Ornaments.Medal(1), Ornaments.Medal(2), Ornaments.Medal(3)], player.Shown<Picture>().Select(p => p.Sprite).Where(IsMedal));
-        Assert.Equal(["4", "P", "p4", "40", "50%"], Labels(rows[3]).Select(label => label.Text));
-        Assert.Equal(Palette.OptionYellow, Labels(rows[3]).First().Color);
+        Assert.Equal(["4", "P", "p4", "40", "50%"], rows[3].Labels.Select(label => label.Text));
+        Assert.Equal(Palette.OptionYellow, rows[3].Labels.First().Color);
 
         player.Push("show_best_groups", new { best = new[] { new { name = "Simorgh", points = 900 }, new { name = "Alborz", points = 70 } } });
         player.Wait(0.1);
-        Assert.Equal(["1|Simorgh||900", "2|Alborz||70"], player.Shown<rankingbtn>().Select(row => string.Join('|', Labels(row).Select(l => l.Text))));
+        Assert.Equal(["1|Simorgh||900", "2|Alborz||70"], player.Shown<rankingbtn>().Select(row => string.Join('|', row.Labels.Select(l => l.Text))));
 
         static bool IsMedal(Sprite? sprite) => Enumerable.Range(1, 3).Any(place => sprite == Ornaments.Medal(place));
     }
@@ -75,6 +75,4 @@ public class RankingsTests
         remain,
         best = Enumerable.Range(1, players).Select(rank => new { username = $"p{rank}", rank, points = rank * 10, win_percentage = "50%" }),
     };
-
-    static IEnumerable<Label> Labels(Node row) => row.SelfAndDescendants().OfType<Label>();
 }

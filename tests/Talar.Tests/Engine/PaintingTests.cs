@@ -123,7 +123,7 @@ public class PaintingTests
                 () => node.Remove(),
                 () => node.Parent!.BringToFront(node),
                 () => node.Parent!.Insert(0, Make(depth: 1)),
-                () => node.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.Text = "سلام Talar gjy"[..random.Next(15)],
+                () => node.Labels.FirstOrDefault()?.Text = "سلام Talar gjy"[..random.Next(15)],
                 () => node.SelfAndAncestors().OfType<ScrollList>().FirstOrDefault()?.ScrollBy(random.Next(-90, 90)),
             ];
             changes[random.Next(changes.Length)]();

@@ -123,5 +123,5 @@ public class RoomListTests
     }
 
     static string Texts(roomBtn row) =>
-        string.Join('|', row.SelfAndDescendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        string.Join('|', row.Labels.Where(label => label.IsShown).Select(label => label.Text));
 }

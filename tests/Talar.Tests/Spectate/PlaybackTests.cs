@@ -126,8 +126,8 @@ public class PlaybackTests
             player.Tap(player.Replay.play_btn);
             player.Scene.LayOut();
 
-            var cards = player.Shown<cardScript>().ConvertAll(AreaOf);
-            var others = player.Shown<Node>().Where(node => node is Label or Button and not cardScript).Select(AreaOf).ToList();
+            var cards = player.Shown<cardScript>().ConvertAll(node => node.AreaOnCanvas);
+            var others = player.Shown<Node>().Where(node => node is Label or Button and not cardScript).Select(node => node.AreaOnCanvas).ToList();
             Assert.Equal(held + kind switch { "bidel" => 3, "shelem" => 6, _ => 0 }, cards.Count);
             foreach (var (index, card) in cards.Index())
             {
@@ -139,8 +139,6 @@ public class PlaybackTests
         }
 
         static string Four(string field) => string.Join(',', Enumerable.Repeat(field, 4));
-
-        static SKRect AreaOf(Node node) => node.ToCanvas.MapRect(node.Bounds);
     }
 
     static string Bids(Player player) => string.Join(',', player.Replay.table.p_r.Select(bid => bid.Text));

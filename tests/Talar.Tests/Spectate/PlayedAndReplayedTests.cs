@@ -1,5 +1,4 @@
 using Talar.Client.Tables;
-using Talar.Net;
 using Talar.StandIn;
 using Talar.Tests.StandIn;
 

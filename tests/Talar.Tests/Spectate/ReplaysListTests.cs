@@ -23,7 +23,7 @@ public class ReplaysListTests
         var rows = player.Shown<replayBtn>();
         Assert.Equal(
             ["Shelem 7 a c 10 b d 20", "Bidel 8 a 10 c 30 b 20 d 40"],
-            rows.Select(row => string.Join(' ', row.SelfAndDescendants().OfType<Label>().Select(label => label.Text))));
+            rows.Select(row => string.Join(' ', row.Labels.Select(label => label.Text))));
         player.Tap(rows[1]);
         Assert.Equal(("replay", "8"), (player.SceneName, player.Settings.GetString("replay_id")));
     }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Talar.Client.Tables;
 
 namespace Talar.Tests.Tables;
 

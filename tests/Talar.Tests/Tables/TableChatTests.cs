@@ -179,7 +179,7 @@ public sealed class TableChatTests : IDisposable
 
         Assert.Empty(Inspection.Of(player));
         Assert.All(Rows, row => Assert.True(row.view.text is { IsCut: false, TextSize.Height: > 200 }));
-        Assert.True(Rows[1].ToCanvas.MapRect(Rows[1].Bounds).Top >= Rows[0].ToCanvas.MapRect(Rows[0].Bounds).Bottom);
+        Assert.True(Rows[1].AreaOnCanvas.Top >= Rows[0].AreaOnCanvas.Bottom);
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public class TableSocialTests
         player.Tap("SHELEM");
         Assert.Equal(
             [player.T("SUMMER"), "1402", player.T("SHELEM"), "72"],
-            Assert.Single(player.Shown<season>()).SelfAndDescendants().OfType<Label>().Select(label => label.Text));
+            Assert.Single(player.Shown<season>()).Labels.Select(label => label.Text));
 
         player.Push("seasons", new { seasons });
         Assert.Equal(["1", "1", "1"], player.Shown<season>().Select(row => row.kind));

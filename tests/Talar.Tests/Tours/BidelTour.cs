@@ -1,5 +1,4 @@
 using Talar.Client.Tables;
-using Talar.Tests.Tables;
 
 namespace Talar.Tests.Tours;
 
@@ -13,9 +12,9 @@ public class BidelTour
         player.Look("hint");
         player.Tap("BIDELHINTDONE");
         player.Until(() => player.MayPass);
-        player.Pick(player.Cards[0], player.Cards[^1]);
+        player.TapCards(player.Cards[0], player.Cards[^1]);
         player.Look("pass");
-        player.Pick(player.Cards[5]);
+        player.TapCards(player.Cards[5]);
         player.Tap("PASSRIGHT");
         player.PlayBidelUntil(() => player.Bidel.heart_Break.Visible);
         player.Look("hearts-broken", settle: 0.7);
@@ -35,7 +34,7 @@ public class BidelTour
         player.GoToWar();
         player.Look("clock", settle: 2);
         player.Until(() => player.MayPass);
-        player.Pick(player.Cards[3..6]);
+        player.TapCards(player.Cards[3..6]);
         player.Look("pass");
         player.Tap("PASSRIGHT");
         player.PlayBidelUntil(() => false);

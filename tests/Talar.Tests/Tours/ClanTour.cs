@@ -2,7 +2,6 @@ using Talar.Client.Community;
 using Talar.Client.Tables;
 using Talar.Client.Widgets;
 using Talar.StandIn;
-using Talar.Tests.Community;
 
 namespace Talar.Tests.Tours;
 

@@ -1,5 +1,4 @@
 using Talar.Client.Community;
-using Talar.Tests.Community;
 
 namespace Talar.Tests.Tours;
 

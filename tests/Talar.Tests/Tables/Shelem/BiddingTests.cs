@@ -19,7 +19,7 @@ public class BiddingTests
         var sent = player.Sent("setpoint_shelem");
         int[] calls = [.. Enumerable.Sequence(150, shelem - 5, 5), 210, shelem];
         Assert.Equal(calls.Select(call => $"{call}"), sent.Select(bid => bid["points"]));
-        Assert.Equal((player.Settings.GetString("id"), "hall"), (sent[0]["user_id"], sent[0]["room"]));
+        Assert.Equal((player.Id, "hall"), (sent[0]["user_id"], sent[0]["room"]));
 
         player.Snapshot(new { points_panel = 3 });
         Assert.False(player.BidPanel.Visible);

@@ -17,18 +17,13 @@ static class ShelemScript
         new { s1_point = 0, s2_point = 0, s3_point = 0, s4_point = 0, team1 = "45/120", team1_all = 300, team2 = 20, team2_all = -115 },
         new { emoji = 1, chat = 1, joker = 0, num_visitors = 0, end_point = 1165, timer = 15, max_timer = 15 });
 
-    public static Player Open() => Player.Scripted("room-shelem", player => player.Settings.Set("room", "hall"));
+    public static Player Open() => TableScript.Open("room-shelem", "hall");
 
     /// <param name="seat">0 to watch.</param>
     public static Player Seated(int seat, params int[] hand)
     {
         var player = Open();
-        player.Push("start_turn", Payload.Merge([.. Enumerable.Range(1, 4).Select(other => new Dictionary<string, object?>
-        {
-            [$"seat{other}"] = other == seat ? player.Settings.GetString("id") : $"id-{other}",
-            [$"seat{other}_name"] = $"player {other}",
-            [$"seat{other}_img"] = "",
-        })]));
+        player.StartGame(seat);
         if (hand.Length > 0)
         {
             player.Deal(hand);
@@ -40,22 +35,7 @@ static class ShelemScript
 
     extension(Player player)
     {
-        public void Deal(int[] dast)
-        {
-            player.Push("dast", new { dast });
-            player.Until(() => !player.Table.hand.IsDealing);
-        }
-
         /// <summary>Pushes the usual snapshot with some fields changed; later changes win.</summary>
-        public void Snapshot(params object[] changes)
-        {
-            var fields = new Dictionary<string, object?>(Usual);
-            foreach (var (name, value) in changes.SelectMany(change => Payload.Merge(change)))
-            {
-                fields[name] = value;
-            }
-
-            player.Push("timer", fields);
-        }
+        public void Snapshot(params object[] changes) => player.Push("timer", Payload.Merge([Usual, .. changes]));
     }
 }

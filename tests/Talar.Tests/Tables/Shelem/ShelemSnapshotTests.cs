@@ -84,7 +84,7 @@ public class ShelemSnapshotTests
         player.Snapshot(new { nobat = 2 });
         player.TapCards(34);
         var sent = Assert.Single(player.Sent("playCardShelem"));
-        Assert.Equal(("34", player.Settings.GetString("id"), "hall"), (sent["card"], sent["user_id"], sent["room_id"]));
+        Assert.Equal(("34", player.Id, "hall"), (sent["card"], sent["user_id"], sent["room_id"]));
         Assert.Equal(Twelve, player.Cards);
     }
 

@@ -1,7 +1,7 @@
 using Talar.Client.Art;
 using Talar.Client.Tables;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Tests.Tables.Hokm;
 
 public class HokmSnapshotTests
 {

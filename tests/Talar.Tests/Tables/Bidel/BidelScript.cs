@@ -1,6 +1,6 @@
 using Talar.StandIn;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Tests.Tables.Bidel;
 
 /// <summary>The server's side of a Bidel game, for tests that play it themselves.</summary>
 static class BidelScript
@@ -12,7 +12,7 @@ static class BidelScript
 
     public static readonly object NobodyHasPassed = new { s1_pass = 0, s2_pass = 0, s3_pass = 0, s4_pass = 0 };
 
-    /// <summary>A table at which the game has started, with the local player in one seat; in none for 0. The others are "p1" to "p4".</summary>
+    /// <summary>A table at which the game has started, with the local player in one seat; in none for 0.</summary>
     public static Player Started(int seat = 1, string scene = "room-bidel", int[]? hand = null)
     {
         var player = Opened(scene);
@@ -27,11 +27,8 @@ static class BidelScript
         return player;
     }
 
-    public static Player Opened(string scene, string room = RoomName) => Player.Scripted(scene, player =>
-    {
-        player.Settings.Set("room", room);
-        player.Settings.Set("bidel_hint", scene == "room-bidel" ? 1 : 0);
-    });
+    public static Player Opened(string scene, string room = RoomName) =>
+        TableScript.Open(scene, room, player => player.Settings.Set("bidel_hint", scene == "room-bidel" ? 1 : 0));
 
     /// <summary>The first trick, with seat 1 to lead, but for the <paramref name="changes"/>.</summary>
     public static object Snapshot(params object[] changes) => Payload.Merge(

@@ -1,7 +1,7 @@
 using Talar.StandIn;
-using static Talar.Tests.Tables.BidelScript;
+using static Talar.Tests.Tables.Bidel.BidelScript;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Tests.Tables.Bidel;
 
 public class BidelHandTests
 {
@@ -28,14 +28,14 @@ public class BidelHandTests
     public void A_card_goes_out_only_on_the_players_turn_and_stays_until_the_server_takes_it()
     {
         using var player = Started(seat: 2, hand: FullHand);
-        player.Pick(2);
+        player.TapCards(2);
         player.PushSnapshot(new { nobat = 1 });
-        player.Pick(5);
+        player.TapCards(5);
         player.PushSnapshot(new { nobat = 2 });
-        player.Pick(32);
+        player.TapCards(32);
 
         var sent = Assert.Single(player.Sent("playCardBidel"));
-        Assert.Equal(("32", player.Settings.GetString("id"), RoomName), (sent["card"], sent["user_id"], sent["room_id"]));
+        Assert.Equal(("32", player.Id, RoomName), (sent["card"], sent["user_id"], sent["room_id"]));
         Assert.Equal(13, player.Cards.Length);
         player.Push("rm_card", new { card = 32 });
         Assert.DoesNotContain(32, player.Cards);
@@ -59,11 +59,11 @@ public class BidelHandTests
     {
         using var player = Started(hand: FullHand);
         player.PushSnapshot(NobodyHasPassed, new { arrow = 0 });
-        player.Pick(9);
+        player.TapCards(9);
         Assert.Equal((false, true), (player.MayPass, player.Card(9).chossen));
 
         player.PushSnapshot(new { arrow = 0 });
-        player.Pick(2);
+        player.TapCards(2);
         Assert.Equal("2", Assert.Single(player.Sent("playCardBidel"))["card"]);
     }
 
@@ -72,12 +72,12 @@ public class BidelHandTests
     {
         using var player = Started(scene: scene, hand: FullHand);
         player.PushSnapshot(Passing);
-        player.Pick(32);
+        player.TapCards(32);
         player.Tap("PASSRIGHT");
         player.PushSnapshot(Passing);
         Assert.True(player.Sees("1 of 3 cards picked"));
 
-        player.Pick(14, 74, 2, 32, 5);
+        player.TapCards(14, 74, 2, 32, 5);
         player.Tap("PASSRIGHT");
         Assert.Equal([5, 14, 74], player.Cards.Where(code => player.Card(code).chossen));
 
@@ -92,12 +92,12 @@ public class BidelHandTests
     {
         using var player = Started(hand: FullHand);
         player.PushSnapshot(Passing);
-        player.Pick(2, 74, 32);
+        player.TapCards(2, 74, 32);
         player.Push("dast", new { dast = FullHand.Select(code => code == 74 ? 73 : code) });
         player.PushSnapshot(Passing);
         player.Wait(3.2);
         player.PushSnapshot(Passing);
-        player.Pick(73);
+        player.TapCards(73);
         player.Tap("PASSRIGHT");
 
         Assert.Equal([2, 32, 73], player.Cards.Where(code => player.Card(code).chossen));
@@ -111,13 +111,13 @@ public class BidelHandTests
         player.PushSnapshot(Passing);
         foreach (var code in player.Cards)
         {
-            player.Pick(code);
+            player.TapCards(code);
             var card = player.Card(code);
             var moved = card.Offset - card.Home;
             Assert.Equal(lift, moved.Length, 0.01);
             Assert.Equal(alongAngle ? card.angle : 0, MathF.Atan2(moved.X, -moved.Y), 0.001);
             Assert.Empty(Inspection.Of(player));
-            player.Pick(code);
+            player.TapCards(code);
             Assert.Equal(card.Home, card.Offset);
         }
     }

@@ -1,6 +1,6 @@
 using Talar.StandIn;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Tests.Tables.Bidel;
 
 public class BidelWholeMatchTests
 {
@@ -17,10 +17,10 @@ public class BidelWholeMatchTests
         {
             player.PlayBidelUntil(() => player.MayPass);
             var passed = player.Cards[^3..];
-            player.Pick(passed[..2]);
+            player.TapCards(passed[..2]);
             player.Tap(direction);
             player.Wait(1);
-            player.Pick(passed[2]);
+            player.TapCards(passed[2]);
             player.Tap(direction);
             player.Until(() => player.MayPlay);
             Assert.Equal(13, player.Cards.Except(passed).Count());

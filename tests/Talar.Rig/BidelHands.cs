@@ -1,11 +1,10 @@
 using Talar.Client.Community;
 using Talar.Client.Tables;
-using Talar.Tests.Community;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Rig;
 
 /// <summary>What a player does at the two Bidel tables.</summary>
-static class BidelSteps
+static class BidelHands
 {
     extension(Player player)
     {
@@ -14,14 +13,6 @@ static class BidelSteps
         public bool MayPass => player.Bidel.passPanel.rad_cards.IsShown && !player.Table.hand.IsDealing;
 
         public bool MayPlay => player.HasTurn && !player.Bidel.back_ground && player.Bidel.nobat_all == player.Table.players.MySeat;
-
-        public cardScript Card(int code) => player.Table.hand.Array_cards_btn.ElementAt(Array.IndexOf(player.Cards, code));
-
-        public void Pick(params int[] codes) => Array.ForEach(codes, code =>
-        {
-            player.Tap(player.Card(code));
-            player.Wait(0.2);
-        });
 
         /// <summary>From the home screen, founds a clan, starts a war and joins its first match.</summary>
         public void GoToWar()
@@ -48,7 +39,7 @@ static class BidelSteps
 
                 if (player.MayPass)
                 {
-                    player.Pick(player.Cards[^3..]);
+                    player.TapCards(player.Cards[^3..]);
                     player.Tap(player.Bidel.passPanel.rad_cards);
                     player.Until(() => !player.MayPass, within: 1);
                 }

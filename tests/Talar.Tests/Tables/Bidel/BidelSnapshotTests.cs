@@ -1,8 +1,8 @@
 using Talar.Client.Art;
 using Talar.Client.Tables;
-using static Talar.Tests.Tables.BidelScript;
+using static Talar.Tests.Tables.Bidel.BidelScript;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Tests.Tables.Bidel;
 
 public class BidelSnapshotTests
 {

@@ -1,7 +1,7 @@
 using Talar.Client.Tables;
-using static Talar.Tests.Tables.BidelScript;
+using static Talar.Tests.Tables.Bidel.BidelScript;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Tests.Tables.Bidel;
 
 public class ClanWarTableTests
 {

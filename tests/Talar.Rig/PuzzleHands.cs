@@ -1,10 +1,9 @@
-using SkiaSharp;
 using Talar.Client.Community;
 
-namespace Talar.Tests.Community;
+namespace Talar.Rig;
 
 /// <summary>Plays the word puzzle by dragging.</summary>
-static class Spelling
+static class PuzzleHands
 {
     extension(Player player)
     {

@@ -1,9 +1,9 @@
 using Talar.Client.Community;
 
-namespace Talar.Tests.Community;
+namespace Talar.Rig;
 
 /// <summary>The longer ways through the clan screens, by taps against the stand-in.</summary>
-static class ClanSteps
+static class ClanHands
 {
     extension(Player player)
     {
@@ -45,7 +45,7 @@ static class ClanSteps
             player.Type(player.Get<ClanSearch>().search, name);
             player.Press(Key.Enter);
             player.Wait(0.3);
-            player.Tap(Assert.Single(player.Shown<enterClan>()).join_btn);
+            player.Tap(player.Shown<enterClan>().Single().join_btn);
             player.Wait(0.3);
         }
 

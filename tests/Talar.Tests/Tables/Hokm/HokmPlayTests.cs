@@ -2,7 +2,7 @@ using Talar.Client.Session;
 using Talar.Client.Tables;
 using Talar.StandIn;
 
-namespace Talar.Tests.Tables;
+namespace Talar.Tests.Tables.Hokm;
 
 /// <summary>Hokm by taps against the stand-in.</summary>
 public class HokmPlayTests
