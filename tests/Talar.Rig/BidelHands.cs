@@ -12,7 +12,7 @@ static class BidelHands
 
         public bool MayPass => player.Bidel.passPanel.rad_cards.IsShown && !player.Table.hand.IsDealing;
 
-        public bool MayPlay => player.HasTurn && !player.Bidel.back_ground && player.Bidel.nobat_all == player.Table.players.MySeat;
+        public bool MayPlay => player.HasTurn && player.Bidel.taps is { back_ground: false, IsMyTurn: true };
 
         /// <summary>From the home screen, founds a clan, starts a war and joins its first match.</summary>
         public void GoToWar()

@@ -10,6 +10,7 @@ sealed class takhte : Screen
 {
     const double HoldAfterRoll = 1;
     const double HoldAfterMove = 1.5;
+    const double NoticeSeconds = 2;
 
     internal readonly Position position = new();
 
@@ -49,7 +50,7 @@ sealed class takhte : Screen
         seating = new TakhteSeating(kit, view);
         dice = new TakhteDice(position, view);
         ending = new WinLosePanel(kit) { OffersNextGame = false };
-        Show(view.Assemble(kit, seating.view), view.rules, view.not_remaining_msg);
+        Show(view.Assemble(kit, seating.view), view.rules.ClosedBy(close_rules), view.not_remaining_msg);
         Add(kit, seating, scoreboard, dice, ending);
         kit.shell.Battery.battry.Show();
         kit.menu.Menu.Body.Insert(kit.menu.Menu.Body.Children.Count - 1, view.automatic_btn);
@@ -59,22 +60,23 @@ sealed class takhte : Screen
         view.role_dice_first_btn.Tapped += role_dice_first;
         view.role_option.Tapped += change_role_dice_option;
         view.automatic_btn.Tapped += automatic;
+        view.rules_btn.Tapped += open_rules;
         view.exit_btn.Tapped += kit.leave.exit;
         EveryStep(() => time_wait.Tick(Stage.FixedStep));
         On("timer", timer);
-        On("not_remaining", () => ShowFor(2, view.not_remaining_msg));
+        On("not_remaining", not_remaining);
         On("end_game", end_game);
     }
 
     void role_dice()
     {
-        dice.ThrowForTurn();
+        dice.WaitForAnimation();
         Roll("role_dice");
     }
 
     void role_dice_first()
     {
-        dice.ThrowForOpening();
+        dice.WaitForAnimation_first();
         Roll("role_dice_first");
     }
 
@@ -82,7 +84,7 @@ sealed class takhte : Screen
     {
         (position.kicker, position.i_kick_it, time_wait.Left) = (0, false, HoldAfterRoll);
         kit.room.Sound(Sounds.Dice);
-        Send(request, ("room", kit.room.room_name));
+        kit.room.Request(request);
     }
 
     void move_checker(Step step)
@@ -92,7 +94,7 @@ sealed class takhte : Screen
             kit.room.Sound(Sounds.Checker);
         }
 
-        Send("move_checker", ("room", kit.room.room_name), ("from", step.From.ToText()), ("to", step.To.ToText()));
+        kit.room.Request("move_checker", ("from", step.From.ToText()), ("to", step.To.ToText()));
         time_wait.Left = HoldAfterMove;
         dice.DimSpent();
     }
@@ -100,14 +102,26 @@ sealed class takhte : Screen
     void change_role_dice_option()
     {
         view.role_option.Spin();
-        Send("change_auto_role", ("room", kit.room.room_name));
+        kit.room.Request("change_auto_role");
     }
 
     void automatic()
     {
-        Send("automatic", ("room", kit.room.room_name));
+        kit.room.Request("automatic");
         kit.menu.close_menu();
     }
+
+    void open_rules() => view.rules.Show();
+
+    void close_rules() => view.rules.Hide();
+
+    void not_remaining()
+    {
+        view.not_remaining_msg.Show();
+        After(NoticeSeconds, hide_remaining);
+    }
+
+    void hide_remaining() => view.not_remaining_msg.Hide();
 
     void timer(Reply reply)
     {
@@ -163,17 +177,19 @@ sealed class takhte : Screen
         view.ShowGameControls(playing: false);
         scoreboard.Stop();
         dice.PutAway();
-        switch (reply.Text("end_game"))
+        ending.ShowEnd(reply, ShowVerdict);
+    }
+
+    void ShowVerdict(Reply reply)
+    {
+        var winner = reply.Text("barande");
+        if (winner == view.user1.Spot.Name || winner == kit.room.MyName)
         {
-            case "1" when reply.Text("barande") is var winner && (winner == view.user1.Spot.Name || winner == kit.room.MyName):
-                ending.open_end_win(reply.Has("points") ? reply.Int("points") : WinLosePanel.UsualXp, pause: 1);
-                break;
-            case "1":
-                ending.lose_show();
-                break;
-            case "2":
-                ending.ShowNotice(T("ENDGAMEREQUESTACCEPT"));
-                break;
+            ending.open_end_win(reply.Has("points") ? reply.Int("points") : WinLosePanel.UsualXp, pause: 1);
+        }
+        else
+        {
+            ending.lose_show();
         }
     }
 }

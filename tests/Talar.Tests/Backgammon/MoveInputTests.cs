@@ -14,6 +14,7 @@ public class MoveInputTests
     [InlineData("10:1", "12:1", "2 5", new[] { 10, 12 }, 0, new int[0])]
     [InlineData("5:1", "12:2", "3 4", new[] { 5, 8 }, 5, new int[0])]
     [InlineData("26:1 10:2", "", "2 5", new[] { 10, 26 }, 26, new[] { 2, 5 })]
+    [InlineData("26:1 10:2", "", "2 7", new[] { 26 }, 26, new[] { 2 })]
     [InlineData("26:1 10:2", "", "2 5", new[] { 26, 25 }, 26, new int[0])]
     [InlineData("26:1 10:2", "", "2 5", new[] { 26, 10, 26 }, 0, new int[0])]
     public void Taps_that_play_nothing_leave_a_selection_and_its_lights(string mine, string theirs, string dice, int[] taps, int move, int[] lit)

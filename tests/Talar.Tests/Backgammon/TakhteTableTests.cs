@@ -233,6 +233,22 @@ public sealed class TakhteTableTests : IDisposable
         Assert.Equal((counted, counted is null), (ending.win_xp.IsShown ? ending.win_xp.Text : null, ending.end_win_game_lose.Visible));
     }
 
+    [Theory, InlineData(0, 1), InlineData(1, 0)]
+    public void TheDiceAreHeardOnlyWithTheSoundOn(int sound, int heard)
+    {
+        player.Settings.Set("sound", sound);
+        Snapshot();
+        player.Tap(View.role_dice_btn);
+        Assert.Equal(heard, player.Host.Played.Count(played => played == Sounds.Dice));
+    }
+
+    [Fact]
+    public void AWinWithoutPointsIsStillShown()
+    {
+        player.Push("end_game", new { end_game = 1, barande = "sara" });
+        player.Until(() => player.Takhte.ending.win_xp is { IsShown: true, Text: "10" });
+    }
+
     [Fact]
     public void AKickedPlayerIsTurnedBackToPortraitBeforeTheLobbyOpens()
     {

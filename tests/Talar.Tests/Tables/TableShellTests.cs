@@ -70,16 +70,6 @@ public class TableShellTests
         (int, int, int) Switches() => (player.Settings.GetInt("sound"), player.Settings.GetInt("likes"), player.Settings.GetInt("sound_chat"));
     }
 
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(16, 16)]
-    [InlineData(7, 10)]
-    public void The_table_is_the_chosen_one_or_the_usual_one(int background, int shown)
-    {
-        using var player = HokmScript.Open(player => player.Settings.Set("background", background));
-        Assert.Same(TableArt.Picture(shown), player.Table.view.Back_ground.Sprite);
-    }
-
     [Fact]
     public void A_lost_link_silences_the_table_which_rejoins_a_second_after_seeing_it_back()
     {

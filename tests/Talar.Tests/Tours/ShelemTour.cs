@@ -45,7 +45,7 @@ public class ShelemTour
         player.Until(() => player.BidPanel.Visible);
         player.Look("bidding-plain");
         player.Tap("BIDPASS");
-        player.Until(() => player.Get<GroundExchange>().back_ground, within: 60);
+        player.Until(() => player.Sees(player.T("HAKEMHASGROUND")), within: 60);
         player.Look("waiting", settle: 0.3);
     }
 

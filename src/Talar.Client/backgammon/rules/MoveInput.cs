@@ -19,7 +19,7 @@ sealed class MoveInput(Position position)
 
         if (move == 0)
         {
-            show_possible_moves(adad);
+            Select(adad);
             return null;
         }
 
@@ -46,7 +46,7 @@ sealed class MoveInput(Position position)
     {
         if (move != 0)
         {
-            show_possible_moves(move);
+            Select(move);
         }
     }
 
@@ -56,12 +56,17 @@ sealed class MoveInput(Position position)
         reset_row_hover();
     }
 
-    void show_possible_moves(int adad)
+    void Select(int adad)
     {
         move = adad;
-        Lit = new MoveRules(position).Destinations(adad);
+        Lit = adad == Step.Bar ? show_possible_moves_enter() : show_possible_moves(adad);
         num_hover();
     }
+
+    IReadOnlyList<int> show_possible_moves(int adad) => new MoveRules(position).Destinations(adad);
+
+    /// <summary>No forcing rule applies to the bar: each die enters where its point is open.</summary>
+    IReadOnlyList<int> show_possible_moves_enter() => [.. position.Dice.Distinct().Where(point => position.Allows(new Step(Step.Bar, point)))];
 
     /// <summary>A checker with nowhere to go is put down at once.</summary>
     void num_hover() => move = Lit.Count > 0 ? move : 0;

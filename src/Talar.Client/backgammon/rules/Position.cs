@@ -51,7 +51,7 @@ sealed class Position
     /// <summary>Whether one of the dice makes this step, whatever that leaves for the others.</summary>
     public bool Allows(Step step)
     {
-        if (step.From == Tray || Mine(step.From) <= 0)
+        if (step.From == Tray || Mine(step.From) <= 0 || step is { IsEntry: true, To: > LastEntry })
         {
             return false;
         }

@@ -6,6 +6,7 @@ namespace Talar.Client.Backgammon;
 /// </summary>
 readonly record struct Step(int From, int To)
 {
+    public const int LastEntry = 6;
     public const int HomeStart = 19;
     public const int LastPoint = 24;
     public const int Tray = 25;

@@ -18,10 +18,10 @@ sealed class DicePair(DieView first, DieView second) : Component
 
     public bool IsPutAway => !first.Visible;
 
-    public void Throw() => Run(() => WaitForAnimation(first, second));
+    public void Throw() => Run(() => Tumble(first, second));
 
     /// <summary>Throws the single die that decides who begins.</summary>
-    public void ThrowOne() => Run(() => WaitForAnimation(first));
+    public void ThrowOne() => Run(() => Tumble(first));
 
     /// <summary>Tells dice that are in the air how they fall.</summary>
     public void Settle(int firstValue, int secondValue = 0) => Result = tumbling ? (firstValue, secondValue) : Result;
@@ -64,7 +64,7 @@ sealed class DicePair(DieView first, DieView second) : Component
 
     protected override void Start() => PutAway();
 
-    async Task WaitForAnimation(params DieView[] dice)
+    async Task Tumble(params DieView[] dice)
     {
         PutAway();
         var thisThrow = throws;

@@ -12,14 +12,16 @@ sealed class TakhteDice(Position position, TakhteLayout view) : Component
     /// <summary>No snapshot has given the dice of this roll yet. Once one has, they may be half played by the time they land.</summary>
     bool movesAwaitLanding;
 
-    public void ThrowForTurn()
+    /// <summary>Throws the player's dice for a turn.</summary>
+    public void WaitForAnimation()
     {
         view.role_dice_btn.Hide();
         movesAwaitLanding = true;
         mine.Throw();
     }
 
-    public void ThrowForOpening()
+    /// <summary>Throws the player's opening die.</summary>
+    public void WaitForAnimation_first()
     {
         view.role_dice_first_btn.Hide();
         mine.ThrowOne();
@@ -49,7 +51,7 @@ sealed class TakhteDice(Position position, TakhteLayout view) : Component
         }
         else if (theirTurn && theyHaveDice)
         {
-            ShowTheirRoll(theirDice);
+            WaitForAnimation_second(theirDice);
         }
 
         theyHadDice = theyHaveDice;
@@ -105,8 +107,7 @@ sealed class TakhteDice(Position position, TakhteLayout view) : Component
 
         if (theirDie > 0 && random2_first == 0)
         {
-            theirs.ThrowOne();
-            theirs.Settle(theirDie);
+            WaitForAnimation_first_second(theirDie);
         }
 
         if (myDie > 0 && random1_first == 0)
@@ -125,7 +126,15 @@ sealed class TakhteDice(Position position, TakhteLayout view) : Component
         (random1_first, random2_first) = (myDie, theirDie);
     }
 
-    void ShowTheirRoll(int[] left)
+    /// <summary>Throws the opponent's opening die.</summary>
+    void WaitForAnimation_first_second(int die)
+    {
+        theirs.ThrowOne();
+        theirs.Settle(die);
+    }
+
+    /// <summary>Throws the opponent's dice, once for each of their rolls.</summary>
+    void WaitForAnimation_second(int[] left)
     {
         mine.PutAway();
         if (!theyHadDice)

@@ -34,7 +34,7 @@ sealed class TakhteLayout(BoardView board) : Box
             new Column(6) { text_end, turn_cue, gauges }.Wide(170).At(SeatsX, Middle),
             user1.At(SeatsX, 574),
             kit.menu.Button.At(ButtonsX, 54),
-            rules_btn.OnTapped(rules.Show).At(ButtonsX, 136),
+            rules_btn.At(ButtonsX, 136),
             exit_btn.At(ButtonsX, 218),
             kit.moderation.online_user_btn.At(ButtonsX, Middle - 41),
             kit.moderation.block_show_btn.At(ButtonsX, Middle + 41),

@@ -46,13 +46,13 @@ sealed class TakhteSeating(TableKit kit, TakhteLayout table) : Component
         On("seat_status", seat_status);
     }
 
-    void seat_ok() => Send("set_seat_takhte", ("room", kit.room.room_name));
+    void seat_ok() => kit.room.Request("set_seat_takhte");
 
-    void seat_no() => Send("unset_seat_takhte", ("room", kit.room.room_name));
+    void seat_no() => kit.room.Request("unset_seat_takhte");
 
     void admin_start_game()
     {
-        Send("start_takhte", ("room", kit.room.room_name));
+        kit.room.Request("start_takhte");
         view.start_game.Hide();
     }
 
@@ -99,7 +99,7 @@ sealed class TakhteSeating(TableKit kit, TakhteLayout table) : Component
             box.Seat(name);
             if (name != "")
             {
-                LoadPicture(picture, box.Spot.Image);
+                kit.room.getpro(picture, box.Spot);
             }
         }
     }

@@ -17,5 +17,8 @@ sealed class FramePacing(Pacing pacing) : Component
         After(1, Start);
     }
 
+    /// <summary>A panel that opens needs the same second as one that closes.</summary>
+    public void open_fps() => limit_fps();
+
     protected override void Start() => Scene.Stage.Pacing = pacing;
 }

@@ -18,11 +18,7 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
 
     public BidelScores scores => field ??= new BidelScores(table.view);
 
-    /// <summary>The seat whose turn it is.</summary>
-    public int nobat_all { get; private set; }
-
-    /// <summary>Somebody has yet to pass, so a tap picks a card instead of playing it.</summary>
-    public bool back_ground { get; private set; }
+    public CardTaps taps => field ??= new CardTaps(table, options.PlayRequest, Pick);
 
     CardSelection Selection => options.Selection;
 
@@ -32,7 +28,8 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
         {
             BigRing = BigRing.None,
             AnyoneVotes = true,
-            SeatIdsBeforeStart = ["2", "3", "1", "4"],
+            SeatIdsBeforeStart = GameStart.PlaceholderIds,
+            BatteryFromStart = true,
         };
 
     protected override void Start()
@@ -41,46 +38,36 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
         Add(scores);
         table.view.extras.Add(passPanel.At(360, 572));
         table.view.panels.Add(heart_Break);
-        table.players.Started += table.kit.shell.Battery.battry.Show;
         table.hand.Laid += Selection.Refresh;
-        table.hand.Tapped += play_bidel;
         passPanel.rad_cards.Tapped += go_to_next;
         On("timer", timer);
-        On("room_status", reply => table.kit.chat.Allowed = reply.Int("chat_status") == 1);
-        On("break_del", show_break_heart);
+        On("room_status", room_status);
+        On("break_del", break_del);
     }
 
-    void play_bidel(cardScript card)
+    void Pick(cardScript card)
     {
-        if (back_ground)
-        {
-            Selection.Toggle(card);
-            passPanel.ShowPicks(Selection);
-        }
-        else
-        {
-            play_card(card.card_adad);
-        }
-    }
-
-    void play_card(string card_value)
-    {
-        if (table.players.IsSeated && nobat_all == table.players.MySeat)
-        {
-            table.SendCard(options.PlayRequest, card_value);
-        }
+        Selection.Toggle(card);
+        passPanel.ShowPicks(Selection);
     }
 
     // The server judges the pass. It answers a refused one with nothing, so the picks stay to be changed.
     void go_to_next()
     {
-        Send(options.PassRequest, ("room_id", table.room.room_name), ("user_id", table.room.MyId), ("dast", Selection.Joined));
+        table.room.RequestForCards(options.PassRequest, ("dast", Selection.Joined));
         passPanel.count.Pop(1.4f);
+    }
+
+    void room_status(Reply reply) => table.kit.chat.Allowed = reply.Int("chat_status") == 1;
+
+    void break_del()
+    {
+        table.room.Sound(Sounds.HeartBreak);
+        show_break_heart();
     }
 
     void show_break_heart()
     {
-        table.room.Sound(Sounds.HeartBreak);
         ShowFor(BannerSeconds, heart_Break);
         heart_Break.Play(BannerSeconds);
     }
@@ -92,7 +79,7 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
         table.ShowGame();
         table.view.back_btn.Hide();
         scores.Show();
-        nobat_all = snapshot.Core.nobat;
+        taps.nobat_all = snapshot.Common.nobat;
         var clock = TurnClock.Of(reply.Number("timer"), reply.Number("max_timer"));
         FollowPassPhase(snapshot);
         if (table.players.IsSeated)
@@ -104,13 +91,13 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
             ShowToOnlooker(snapshot, clock);
         }
 
-        table.ShowTrick(snapshot.Core);
+        table.ShowTrick(snapshot.Common);
     }
 
     void FollowPassPhase(BidelSnapshot snapshot)
     {
-        back_ground = !snapshot.AllPassed;
-        if (!back_ground)
+        taps.back_ground = !snapshot.AllPassed;
+        if (!taps.back_ground)
         {
             Selection.Reset(CardsPassed);
         }
@@ -128,34 +115,26 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
         var empty = table.hand.EmptySlots;
         var mustPass = !snapshot.pass[seat - 1];
         passPanel.Offer(mustPass ? snapshot.arrow : 0, table.room.Spots);
-        passPanel.waiting.Visible = back_ground && !mustPass;
+        passPanel.waiting.Visible = taps.back_ground && !mustPass;
         if (mustPass)
         {
             table.rings.Show(table.players.ViewOf(seat), clock);
-            AskForHandIf(empty != 0);
+            table.hand.AskIf(empty != 0);
         }
 
-        table.ShowTurn(snapshot.Core, clock);
-        table.players.ShowMarks(snapshot.Core);
+        table.ShowTurn(snapshot.Common, clock);
+        table.players.ShowMarks(snapshot.Common);
         scores.Write(snapshot, seat);
-        AskForHandIf(snapshot.HandIsMissing(seat, empty));
-        AskForHandIf(snapshot.HandIsOutOfStep(seat, empty));
+        table.hand.AskIf(snapshot.HandIsMissing(seat, empty));
+        table.hand.AskIf(snapshot.Common.HandIsOutOfStep(seat, empty));
     }
 
     void ShowToOnlooker(BidelSnapshot snapshot, TurnClock clock)
     {
         scores.Write(snapshot, table.players.BottomSeat);
-        if (Seats.IsSeat(nobat_all))
+        if (Seats.IsSeat(taps.nobat_all))
         {
-            table.rings.ShowText(table.players.ViewOf(nobat_all), clock);
-        }
-    }
-
-    void AskForHandIf(bool needed)
-    {
-        if (needed)
-        {
-            table.hand.get_dast();
+            table.rings.ShowText(table.players.ViewOf(taps.nobat_all), clock);
         }
     }
 }

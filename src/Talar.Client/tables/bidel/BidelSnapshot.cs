@@ -2,7 +2,7 @@ namespace Talar.Client.Tables;
 
 /// <summary>The state of a Bidel game as the server repeats it. Arrays are by seat, from 0.</summary>
 /// <param name="arrow">Where this hand's cards are passed: 1 right, 2 left, 3 across, 0 nowhere.</param>
-sealed record BidelSnapshot(TableSnapshot Core, int arrow, string[] point, string[] point_all, bool[] pass)
+sealed record BidelSnapshot(TableSnapshot Common, int arrow, string[] point, string[] point_all, bool[] pass)
 {
     /// <summary>With so many cards missing, a hand that is about to be played has not arrived.</summary>
     const int AsGoodAsEmpty = 12;
@@ -18,8 +18,5 @@ sealed record BidelSnapshot(TableSnapshot Core, int arrow, string[] point, strin
 
     /// <summary>Seat 1 looks for another sign of a new hand than the other seats do; the server may rely on that.</summary>
     public bool HandIsMissing(int seat, int emptySlots) =>
-        emptySlots >= AsGoodAsEmpty && (seat == 1 ? Core.num_dast == 0 && !AllPassed : Core.num_dast == -1);
-
-    /// <summary>Whoever has played to this trick has given up one card more than there are finished tricks.</summary>
-    public bool HandIsOutOfStep(int seat, int emptySlots) => Core.HasPlayed(seat) && emptySlots != Core.num_dast + 1;
+        emptySlots >= AsGoodAsEmpty && (seat == 1 ? Common.num_dast == 0 && !AllPassed : Common.num_dast == -1);
 }

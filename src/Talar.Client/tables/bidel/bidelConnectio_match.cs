@@ -26,13 +26,15 @@ sealed class bidelConnectio_match : Screen
 
     readonly CardTable table = new(BidelPlay.TableOf(Kit, Seating, handRequest: "get_dast_bidel_match") with { LastBackground = 11, Celebrates = false });
 
+    BidelPlay game => field ??= new(table, new BidelOptions(
+        "playCardBidel_match", "go_to_next_match", new CardSelection(lift: 50, alongAngle: false), _ => table.kit.emoji.emoji_open_btn.Show()));
+
     protected override void Start()
     {
-        var game = new BidelPlay(table, new BidelOptions(
-            "playCardBidel_match", "go_to_next_match", new CardSelection(lift: 50, alongAngle: false), _ => table.kit.emoji.emoji_open_btn.Show()));
         Add(table, game);
         table.seatPanel.view.room.Text = T("WARTABLE");
         table.view.panels.Add(diff_container);
+        table.hand.Tapped += play_bidel_match;
         table.players.Started += diff_container.Hide;
         table.players.Started += game.scores.Show;
         On("diff", diff_show);
@@ -40,6 +42,8 @@ sealed class bidelConnectio_match : Screen
 
     // Here even a price of 0 is an offer.
     static bool NamesAPrice(string gm) => gm != "" && (Numbers.TryInt(gm, out _) ? true : throw new ReplyException("field 'gm' is not a whole number"));
+
+    void play_bidel_match(cardScript card) => game.taps.PickOrPlay(card);
 
     void diff_show(Reply reply)
     {

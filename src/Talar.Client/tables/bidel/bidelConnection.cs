@@ -10,11 +10,16 @@ sealed class bidelConnection : Screen
         new SeatOptions("seat_names_bidel") { Requests = ("setseat_bidel", "unsetseat_bidel", "seat_ready_bidel", "seat_not_ready_bidel") },
         handRequest: "get_dast_bidel"));
 
+    BidelPlay game => field ??= new(table, new BidelOptions("playCardBidel", "go_to_next", new CardSelection(), ApplyRoomFlags));
+
     protected override void Start()
     {
-        Add(table, new BidelPlay(table, new BidelOptions("playCardBidel", "go_to_next", new CardSelection(), ApplyRoomFlags)));
+        Add(table, game);
         Show(hints);
+        table.hand.Tapped += play_bidel;
     }
+
+    void play_bidel(cardScript card) => game.taps.PickOrPlay(card);
 
     void ApplyRoomFlags(Reply snapshot)
     {

@@ -21,7 +21,7 @@ sealed class roomConnection : Screen
 
     public roomConnection()
     {
-        hokm_panel = new TrumpPanel(choose_hokm);
+        hokm_panel = new TrumpPanel(choice => choose_hokm(choice.card_adad));
         spectating = new Spectating(table);
         trump = new TrumpDisplay(table, points_panel);
     }
@@ -31,10 +31,12 @@ sealed class roomConnection : Screen
         Add(table, spectating, trump);
         table.view.extras.Add(points_panel);
         table.view.panels.Add(hokm_panel);
-        table.hand.Tapped += card => play_card(card.card_adad);
+        table.hand.Tapped += play;
         On("timer", timer);
         On("room_status", room_status);
     }
+
+    void play(cardScript card) => play_card(card.card_adad);
 
     // Not even the turn is checked: the server decides, and answers with the next snapshot.
     void play_card(string card_value) => table.SendCard("playCard", card_value);
@@ -69,19 +71,15 @@ sealed class roomConnection : Screen
 
         var players = table.players;
         players.ShowCrown(snapshot.is_hakem);
-        hokm_panel.Visible = players.IsSeated && snapshot.is_hakem == players.MySeat && hokm == 0;
+        hokm_panel.Visible = players.IsMine(snapshot.is_hakem) && hokm == 0;
         table.ShowTurn(snapshot, clock);
         players.ShowMarks(snapshot);
-        if (HandIsOutOfStep(snapshot, hokm))
-        {
-            table.hand.get_dast();
-        }
-
+        table.hand.AskIf(NeedsHand(snapshot, hokm));
         table.ShowTrick(snapshot);
         points_panel.Show(reply, players.BottomSeat);
     }
 
-    bool HandIsOutOfStep(TableSnapshot snapshot, int hokm)
+    bool NeedsHand(TableSnapshot snapshot, int hokm)
     {
         var missing = table.hand.EmptySlots;
         return (snapshot.num_dast == 0 && hokm == 0 && !table.room.viewer && missing != MissingBeforeTrump)

@@ -19,6 +19,9 @@ sealed record CardTableOptions(TableOptions Table, SeatOptions Seats, HandOption
     /// <summary>The ids that count as seated until the game's start names the real ones.</summary>
     public string[] SeatIdsBeforeStart { get; init; } = [];
 
+    /// <summary>Whether the start of the game shows the battery, rather than the first snapshot.</summary>
+    public bool BatteryFromStart { get; init; }
+
     /// <summary>Whether a match ends in the win sequence or the lose panel, rather than in a plain verdict.</summary>
     public bool Celebrates { get; init; } = true;
 }
@@ -71,7 +74,7 @@ sealed class CardTable(CardTableOptions options) : Component
         view = new CardTableLayout(TablePlan.For(background));
         view.Back_ground.Sprite = (background <= options.LastBackground ? TableArt.Picture(background) : null)
             ?? TableArt.Picture(TableArt.Default);
-        kit = new TableKit(options.Table, [.. view.seats.Select(seat => new PlayerSpot(seat.image, seat.emoji))]);
+        kit = new TableKit(options.Table, [.. view.seats.Select(seat => seat.Spot)]);
         seatPanel = new SeatPanel(kit, options.Seats, view.Plan, options.Table.Shell.WhileDown);
         players = new GameStart(kit, view.seats, options.SeatIdsBeforeStart);
         hand = new Hand(room, options.Hand);
@@ -92,28 +95,16 @@ sealed class CardTable(CardTableOptions options) : Component
         seatPanel.game_start = true;
         ShowGame();
         kit.vote.Offered = players.IsSeated || options.AnyoneVotes;
-        if (players.IsSeated)
-        {
-            hand.get_dast();
-        }
+        kit.shell.Battery.battry.Visible |= options.BatteryFromStart;
+        hand.AskIf(players.IsSeated);
     }
 
-    void end_game(Reply reply)
-    {
-        switch (reply.Text("end_game"))
-        {
-            case "1":
-                ShowVerdict([reply.Text("barande1"), reply.Text("barande2")]);
-                break;
-            case "2":
-                ending.ShowNotice(T("ENDGAMEREQUESTACCEPT"));
-                break;
-        }
-    }
+    void end_game(Reply reply) => ending.ShowEnd(reply, ShowVerdict);
 
     // A spectator shares the fortunes of the seat at the bottom.
-    void ShowVerdict(string[] winners)
+    void ShowVerdict(Reply reply)
     {
+        string[] winners = [reply.Text("barande1"), reply.Text("barande2")];
         var bottomWon = room.Spots[0].Name is { Length: > 0 } bottom && winners.Contains(bottom);
         if (!options.Celebrates)
         {

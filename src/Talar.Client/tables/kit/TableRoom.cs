@@ -29,6 +29,16 @@ sealed class TableRoom(string kind, IReadOnlyList<PlayerSpot> spots) : Component
 
     public Sprite? SeatPictureOf(string name) => spots.FirstOrDefault(spot => spot.Name == name)?.Image.Photo;
 
+    /// <summary>Sends a request that names this room first.</summary>
+    public void Request(string name, params ReadOnlySpan<(string, string)> more) => Send(name, [("room", room_name), .. more]);
+
+    /// <summary>Sends a request about the player's cards. These name the room under another key, and the player too.</summary>
+    public void RequestForCards(string name, params ReadOnlySpan<(string, string)> more) =>
+        Send(name, [("room_id", room_name), ("user_id", MyId), .. more]);
+
+    /// <summary>Downloads the picture of whoever is shown at a spot.</summary>
+    public void getpro(string url, PlayerSpot spot) => LoadPicture(url, spot.Image);
+
     /// <summary>Plays one of the table's sounds, unless the player has switched them off.</summary>
     public void Sound(Sound sound)
     {

@@ -28,18 +28,19 @@ sealed class BidPanel : Column, IOverlay
         TextButton Calls(int call, TextButton button) => button.Tall(Theme.Touch).OnTapped(() => points_set(call));
     }
 
-    /// <summary>Opens the panel with the bids that fit the room. Those that do not beat the highest so far are out of use.</summary>
+    /// <summary>
+    /// Opens the panel with the bids that fit the room. Those that do not beat the highest so far are dimmed, but can still be
+    /// called: the server judges, and the calls on show may be left over from the hand before.
+    /// </summary>
     public void show_hokm_cards(bool joker, int highest)
     {
         foreach (var (bid, button) in steps)
         {
             button.Visible = bid < Bids.Shelem(joker);
-            button.Enabled = bid > highest;
-            (button.Skin, button.Caption.Color) = button.Enabled ? (Open, Palette.Ink) : (Theme.Well, Palette.Mist);
+            (button.Skin, button.Caption.Color) = bid > highest ? (Open, Palette.Ink) : (Theme.Well, Palette.Mist);
         }
 
         (shelem_with_joker_btn.Visible, shelem_without_joker_btn.Visible) = (joker, !joker);
-        shelem_with_joker_btn.Enabled = shelem_without_joker_btn.Enabled = Bids.Shelem(joker) > highest;
         standing.Text = highest > 0 ? $"{T("HIGHESTBID")} {highest.ToText()}" : T("NOBIDYET");
         this.Show();
     }

@@ -24,7 +24,7 @@ sealed class Bidding(CardTable table, ShelemTerms terms) : Component
             points_back[Seats.PositionOf(seat, table.players.BottomSeat) - 1].Announce(calls[seat - 1], highest);
         }
 
-        if (snapshot.points_panel == table.players.MySeat)
+        if (table.players.IsMine(snapshot.points_panel))
         {
             points_panel.show_hokm_cards(terms.joker, highest);
         }

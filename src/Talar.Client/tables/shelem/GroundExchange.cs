@@ -11,23 +11,22 @@ sealed class GroundExchange(CardTable table) : Component
     readonly CardSelection discards = new();
     readonly Toast waiting = new(Icons.Cards, T("HAKEMHASGROUND"));
 
-    /// <summary>Taps on cards choose discards instead of playing.</summary>
-    public bool back_ground { get; private set; }
+    /// <summary>A card of the ground was tapped.</summary>
+    public event Action<cardScript>? Tapped;
 
     bool IsOnShow => rad_cards.Array_cards_ground_btn.Any();
 
     public void Apply(ShelemSnapshot snapshot)
     {
-        back_ground = snapshot.IsGroundPhase;
-
         // A player whose link was down for the rest of the hand next sees the bidding of another.
         if (snapshot.back_card == 1 || snapshot.IsBidding)
         {
             PutAway();
         }
 
-        waiting.Visible = back_ground && !IsOnShow && snapshot.Common.is_hakem != table.players.MySeat;
-        if (back_ground && !IsOnShow)
+        var awaited = snapshot.IsGroundPhase && !IsOnShow;
+        waiting.Visible = awaited && !table.players.IsMine(snapshot.Common.is_hakem);
+        if (awaited)
         {
             show_grounds_to_me();
         }
@@ -36,7 +35,7 @@ sealed class GroundExchange(CardTable table) : Component
     /// <summary>Picks a card or puts it back. The slots of an earlier hand's ground are no reason to raise one.</summary>
     public void Toggle(cardScript card)
     {
-        if (back_ground && IsOnShow)
+        if (IsOnShow)
         {
             discards.Toggle(card);
             ShowCount();
@@ -53,10 +52,10 @@ sealed class GroundExchange(CardTable table) : Component
         On("go_back_status", go_back_status);
     }
 
-    void show_grounds_to_me() => Send("get_ground", ("room_id", table.room.room_name), ("user_id", table.room.MyId));
+    void show_grounds_to_me() => table.room.RequestForCards("get_ground");
 
     // Free slots go too: the server judges the choice.
-    void go_to_ground() => Send("go_to_ground", ("room_id", table.room.room_name), ("user_id", table.room.MyId), ("dast", discards.Joined));
+    void go_to_ground() => table.room.RequestForCards("go_to_ground", ("dast", discards.Joined));
 
     void dast_ground_show(Reply reply)
     {
@@ -66,7 +65,7 @@ sealed class GroundExchange(CardTable table) : Component
         if (!IsOnShow)
         {
             discards.Reset(dast.Length);
-            rad_cards.Lay(dast.Where(code => code is not ("0" or "")), Toggle);
+            rad_cards.Lay(dast.Where(code => code is not ("0" or "")), card => Tapped?.Invoke(card));
             ShowCount();
         }
     }

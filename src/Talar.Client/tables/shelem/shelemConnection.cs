@@ -11,8 +11,7 @@ sealed class shelemConnection : Screen
         new TableOptions("shelem", new LeaveOptions("shelem_talar"))
         {
             Shell = new ShellOptions { WhileDown = WhileLinkDown.Pause },
-            ReportConfirmation =
-                ".گزارش شما با موفقیت ثبت شد. از ارسال گزارش تکراری خودداری کنید در غیر این صورت قابلیت گزارش شما بسته خواهد شد.",
+            ReportConfirmation = PlayerReport.PersianConfirmation,
         },
         new SeatOptions("seat_names_shelem")
         {
@@ -25,7 +24,7 @@ sealed class shelemConnection : Screen
             AsksWhileWatching = true,
         },
         Rejoin: "joinGameShelem_re")
-    { BigRing = BigRing.KeptBetweenTurns, Jokers = true });
+    { BigRing = BigRing.KeptBetweenTurns, Jokers = true, BatteryFromStart = true, SeatIdsBeforeStart = GameStart.PlaceholderIds });
 
     internal readonly TeamScores points_panel_rect = new();
     internal readonly TrumpPanel hokm_panel;
@@ -34,15 +33,16 @@ sealed class shelemConnection : Screen
     readonly ShelemTerms terms;
     readonly Bidding bidding;
     readonly GroundExchange ground;
-    int nobat_all;
+    readonly CardTaps taps;
 
     public shelemConnection()
     {
-        hokm_panel = new TrumpPanel(choose_hokm, cardScale: 0.6f);
+        hokm_panel = new TrumpPanel(choose_hokm_shelem, cardScale: 0.6f);
         spectating = new Spectating(table);
         terms = new ShelemTerms(table);
         bidding = new Bidding(table, terms);
         ground = new GroundExchange(table);
+        taps = new CardTaps(table, "playCardShelem", ground.Toggle);
     }
 
     GameStart Players => table.players;
@@ -55,29 +55,13 @@ sealed class shelemConnection : Screen
         // High enough to leave the joker that asks for it in view.
         table.view.panels.Add(hokm_panel.At(360, 500));
         table.hand.Tapped += play_shelem;
-        Players.Started += table.kit.shell.Battery.battry.Show;
+        ground.Tapped += play_shelem;
         On("timer", timer);
     }
 
-    void play_shelem(cardScript card)
-    {
-        if (ground.back_ground)
-        {
-            ground.Toggle(card);
-        }
-        else
-        {
-            play_card(card.card_adad);
-        }
-    }
+    void play_shelem(cardScript card) => taps.PickOrPlay(card);
 
-    void play_card(string card_value)
-    {
-        if (Players.IsSeated && Players.MySeat == nobat_all)
-        {
-            table.SendCard("playCardShelem", card_value);
-        }
-    }
+    void choose_hokm_shelem(cardScript suit) => choose_hokm(suit.card_adad);
 
     void choose_hokm(string hokm_value) => Send("hokm_shelam", ("hokm", hokm_value), ("room", table.room.room_name));
 
@@ -88,7 +72,7 @@ sealed class shelemConnection : Screen
         table.ShowGame();
         points_panel_rect.Show();
         spectating.ShowVisitors(snapshot.num_visitors);
-        nobat_all = common.nobat;
+        (taps.nobat_all, taps.back_ground) = (common.nobat, snapshot.IsGroundPhase);
         spectating.Apply(snapshot.chat, snapshot.emoji);
         terms.Apply(snapshot);
         ground.Apply(snapshot);
@@ -120,22 +104,13 @@ sealed class shelemConnection : Screen
     bool OwesTrump(ShelemSnapshot snapshot) =>
         table.trick.card_play[0] is { Visible: true, card_adad: "91" or "92" }
         && snapshot is { back_card: 1, hokm: 0 }
-        && Players.IsSeated && nobat_all == Players.MySeat;
+        && taps.IsMyTurn;
 
-    // Each sign of a hand that is out of step asks for it on its own.
     void ResyncHand(ShelemSnapshot snapshot)
     {
-        var (missing, seat, common) = (table.hand.EmptySlots, Players.MySeat, snapshot.Common);
-        AskIf(snapshot.points_panel == seat && missing > 0);
-        AskIf(snapshot is { Common.num_dast: -1, hokm: 0, points_panel: 0 } && missing >= HandSize);
-        AskIf(common.HasPlayed(seat) && missing != common.num_dast + 1);
-
-        void AskIf(bool outOfStep)
-        {
-            if (outOfStep)
-            {
-                table.hand.get_dast();
-            }
-        }
+        var (hand, seat) = (table.hand, Players.MySeat);
+        hand.AskIf(snapshot.points_panel == seat && hand.EmptySlots > 0);
+        hand.AskIf(snapshot is { Common.num_dast: -1, hokm: 0, points_panel: 0 } && hand.EmptySlots >= HandSize);
+        hand.AskIf(snapshot.Common.HandIsOutOfStep(seat, hand.EmptySlots));
     }
 }

@@ -76,7 +76,7 @@ public class BidelSnapshotTests
     {
         using var player = Started();
         player.PushBad("timer", Snapshot(new { nobat = 2 }, new Dictionary<string, string?> { [field] = value }));
-        Assert.Equal((turn, turn != 0, total), (player.Bidel.nobat_all, player.Table.kit.chat.Allowed, player.Bidel.scores.points_all[0].Text));
+        Assert.Equal((turn, turn != 0, total), (player.Bidel.taps.nobat_all, player.Table.kit.chat.Allowed, player.Bidel.scores.points_all[0].Text));
         Assert.DoesNotContain(player.Table.trick.card_play, card => card.Visible);
 
         player.PushSnapshot(new { play_shod = "[0,5,0,0]", s1_point_all = 77 });

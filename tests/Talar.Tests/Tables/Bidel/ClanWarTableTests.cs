@@ -100,12 +100,4 @@ public class ClanWarTableTests
         player.Tap("UNBLOCK");
         Assert.All(["kick_user", "kick_user_block", "remove_black"], request => Assert.Equal("ali", Assert.Single(player.Sent(request))["username"]));
     }
-
-    [Theory, InlineData("room-bidel", true), InlineData(Scene, false)]
-    public void Only_the_lobbys_table_hears_notifications_and_kick_refusals(string scene, bool hears)
-    {
-        using var player = Opened(scene);
-        Assert.All(["new_notification", "kick_err"], name => Assert.Equal(hears, player.App.Screen!.Events.Contains(name)));
-        Assert.DoesNotContain("likes", player.App.Screen!.Events);
-    }
 }

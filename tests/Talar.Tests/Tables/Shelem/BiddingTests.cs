@@ -7,25 +7,22 @@ namespace Talar.Tests.Tables.Shelem;
 public class BiddingTests
 {
     [Theory, InlineData(0, 165), InlineData(1, 200)]
-    public void Only_a_pass_and_the_rooms_bids_above_the_highest_can_be_called(int joker, int shelem)
+    public void Every_bid_of_the_room_can_be_called_whatever_calls_are_on_show(int joker, int shelem)
     {
         using var player = Seated(2, Twelve);
-        player.Snapshot(new { points_panel = 2, joker, s1_point = 145, s3_point = 210, s4_point = 120 });
+        player.Snapshot(new { points_panel = 2, joker, s1_point = shelem, s3_point = 210, s4_point = 120 });
         foreach (var button in player.BidPanel.SelfAndDescendants().OfType<TextButton>().Where(button => button.IsShown))
         {
             player.TapAt(button.CentreOnCanvas);
         }
 
         var sent = player.Sent("setpoint_shelem");
-        int[] calls = [.. Enumerable.Sequence(150, shelem - 5, 5), 210, shelem];
+        int[] calls = [.. Enumerable.Sequence(100, shelem - 5, 5), 210, shelem];
         Assert.Equal(calls.Select(call => $"{call}"), sent.Select(bid => bid["points"]));
         Assert.Equal((player.Id, "hall"), (sent[0]["user_id"], sent[0]["room"]));
 
         player.Snapshot(new { points_panel = 3 });
         Assert.False(player.BidPanel.Visible);
-        player.Snapshot(new { points_panel = 2 });
-        player.TapText("100");
-        Assert.Equal("100", player.Sent("setpoint_shelem")[^1]["points"]);
     }
 
     [Fact]

@@ -43,7 +43,14 @@ sealed class Hand(TableRoom room, HandOptions options) : Component
     /// <summary>How many cards are missing from a full hand, which the snapshots compare with the tricks played.</summary>
     public int EmptySlots => dealt || options.EmptyBeforeFirstDeal ? Math.Max(0, options.Slots - main_page.Children.Count) : 0;
 
-    public void get_dast() => Send(options.Request, ("room_id", room.room_name), ("user_id", room.MyId));
+    /// <summary>Asks the server for the hand. Each sign that it is missing or out of step asks on its own.</summary>
+    public void AskIf(bool needed)
+    {
+        if (needed)
+        {
+            room.RequestForCards(options.Request);
+        }
+    }
 
     protected override void Start()
     {
@@ -52,13 +59,7 @@ sealed class Hand(TableRoom room, HandOptions options) : Component
         On("rm_card", rm_card);
     }
 
-    void new_dast()
-    {
-        if (!room.viewer || options.AsksWhileWatching)
-        {
-            get_dast();
-        }
-    }
+    void new_dast() => AskIf(!room.viewer || options.AsksWhileWatching);
 
     void rm_card(Reply reply) => Array_cards_btn.Where(card => card.card_adad == reply.Text("card")).ToList().ForEach(card => card.Remove());
 

@@ -54,8 +54,15 @@ sealed class TableChat(TableRoom room, ChatOptions options, PlayerReport report,
     void show_chat()
     {
         view.Slide(IsOpen = !IsOpen);
-        pacing.limit_fps();
         ClearUnread();
+        if (IsOpen)
+        {
+            pacing.open_fps();
+        }
+        else
+        {
+            pacing.limit_fps();
+        }
     }
 
     void JudgeSwipe(SKPoint direction)
@@ -108,7 +115,7 @@ sealed class TableChat(TableRoom room, ChatOptions options, PlayerReport report,
     void SendLine(string message, string reply_to)
     {
         (string, string)[] answers = options.Replies ? [("reply_to", reply_to)] : [];
-        Send("new-message", [("room", room.room_name), ("kind", room.Kind), ("message", message), .. answers]);
+        room.Request("new-message", [("kind", room.Kind), ("message", message), .. answers]);
         view.reply_container.close_reply();
         view.message_new.Text = "";
         view.chat_scrollview.Position = 0;

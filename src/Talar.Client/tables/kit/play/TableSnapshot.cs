@@ -22,4 +22,7 @@ sealed record TableSnapshot(int nobat, int[] online, int[] red, int is_hakem, st
     public string CardOf(int seat) => play_shod.ElementAtOrDefault(seat - 1) ?? throw new ReplyException("field 'play_shod' is too short for a trick");
 
     public bool HasPlayed(int seat) => CardOf(seat) != "0";
+
+    /// <summary>Where tricks are counted from 0, whoever has played to this one has given up one card more than that count.</summary>
+    public bool HandIsOutOfStep(int seat, int emptySlots) => HasPlayed(seat) && emptySlots != num_dast + 1;
 }

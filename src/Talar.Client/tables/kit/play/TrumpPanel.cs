@@ -3,8 +3,8 @@ namespace Talar.Client.Tables;
 /// <summary>Where a player names the trump, with their hand in view below. It starts hidden.</summary>
 sealed class TrumpPanel : Column, IOverlay
 {
-    /// <param name="choose_hokm">Takes the trump code as text.</param>
-    public TrumpPanel(Action<string> choose_hokm, float cardScale = 0.8f)
+    /// <param name="chosen">Takes the tapped card, whose code is the trump's.</param>
+    public TrumpPanel(Action<cardScript> chosen, float cardScale = 0.8f)
         : base(Theme.Gap)
     {
         saras_btn = Choices(5, 6, 7).Hidden();
@@ -14,7 +14,7 @@ sealed class TrumpPanel : Column, IOverlay
             saras_btn);
 
         Row Choices(params int[] codes) =>
-            new Row(14).With(codes.Select(code => cardScript.ForTrump(code, cardScale, card => choose_hokm(card.card_adad)))).Centred();
+            new Row(14).With(codes.Select(code => cardScript.ForTrump(code, cardScale, chosen))).Centred();
     }
 
     /// <summary>The three modes without a trump suit, for the rooms that allow them.</summary>

@@ -5,6 +5,9 @@ sealed class GameStart(TableKit kit, IReadOnlyList<SeatView> views, string[] ids
 {
     string[] seat_id = idsBeforeStart;
 
+    /// <summary>The ids that the Shelem and Bidel tables begin with. They are too short to make anybody a spectator.</summary>
+    public static string[] PlaceholderIds => ["2", "3", "1", "4"];
+
     /// <summary>The seats are known and shown.</summary>
     public event Action? Started;
 
@@ -18,6 +21,8 @@ sealed class GameStart(TableKit kit, IReadOnlyList<SeatView> views, string[] ids
 
     /// <summary>The table is full and the local user holds none of its seats.</summary>
     public bool IsSpectator => !IsSeated && seat_id is [.., { Length: >= 2 }];
+
+    public bool IsMine(int seat) => IsSeated && seat == MySeat;
 
     public SeatView ViewOf(int seat) => views[Seats.PositionOf(seat, BottomSeat) - 1];
 
@@ -41,15 +46,19 @@ sealed class GameStart(TableKit kit, IReadOnlyList<SeatView> views, string[] ids
 
     protected override void Start()
     {
-        foreach (var view in views)
+        foreach (var view in views.Skip(1))
         {
-            view.portrait.Tapped += () => kit.ShowProfile(view.txt.Text);
+            view.portrait.Tapped += () => profile(view);
         }
 
         // The bottom seat is the player's own; only a spectator looks its profile up.
-        views[0].portrait.IgnoresPointer = true;
+        views[0].portrait.OnTapped(profile_number_1).IgnoresPointer = true;
         On("start_turn", start_turn);
     }
+
+    void profile(SeatView view) => kit.ShowProfile(view.txt.Text);
+
+    void profile_number_1() => profile(views[0]);
 
     void start_turn(Reply reply)
     {
@@ -61,7 +70,7 @@ sealed class GameStart(TableKit kit, IReadOnlyList<SeatView> views, string[] ids
         {
             var view = ViewOf(seat);
             view.txt.Text = view.image.Name = names[seat - 1];
-            LoadPicture(pictures[seat - 1], view.image);
+            kit.room.getpro(pictures[seat - 1], view.Spot);
         }
 
         Started?.Invoke();

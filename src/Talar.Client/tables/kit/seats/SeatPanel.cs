@@ -51,7 +51,7 @@ sealed class SeatPanel(TableKit kit, SeatOptions options, TablePlan plan, WhileL
     {
         if (!game_start)
         {
-            Send(options.Poll, ("room", Room.room_name), ("show_online", kit.moderation.show_user_online ? "1" : "0"));
+            Room.Request(options.Poll, ("show_online", kit.moderation.show_user_online ? "1" : "0"));
         }
     }
 
@@ -77,7 +77,7 @@ sealed class SeatPanel(TableKit kit, SeatOptions options, TablePlan plan, WhileL
     {
         if (request is not null)
         {
-            Send(request, [("room", Room.room_name), ("id", Room.MyId), .. more]);
+            Room.Request(request, [("id", Room.MyId), .. more]);
         }
     }
 

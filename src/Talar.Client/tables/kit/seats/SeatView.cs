@@ -50,6 +50,8 @@ sealed class SeatView : Box
 
     public Picture emoji { get; } = new Picture().Sized(92);
 
+    public PlayerSpot Spot => new(image, emoji);
+
     public static Box Mark(Drawing icon, SKColor color) =>
         new Box { Ui.Icon(icon, 24, SKColors.White) }.Skinned(new Skin(color, Skin.Round) { Border = Palette.Ivory }).Sized(38).Untouchable().Hidden();
 }

@@ -20,7 +20,7 @@ sealed record LeaveOptions(string Lobby)
 /// <summary>Leaving the room, of one's own will or not. The table stays as it is until the server agrees.</summary>
 sealed class LeaveRoom(TableRoom room, LeaveOptions options) : Component
 {
-    public void exit() => Send("exit_room", ("room", room.room_name), ("kind", room.Kind));
+    public void exit() => room.Request("exit_room", ("kind", room.Kind));
 
     protected override void Start()
     {

@@ -11,8 +11,10 @@ sealed class RejoinWatcher(string request, double pause = 0) : Component
     protected override void Start()
     {
         Show(dis_panel);
-        On("disconnect", () => Run(reconnect_check));
+        On("disconnect", OnDisconnect);
     }
+
+    void OnDisconnect() => Run(reconnect_check);
 
     async Task reconnect_check()
     {

@@ -6,27 +6,19 @@ sealed class TableMenu(TableRoom room, Action exit) : Component
     internal readonly Popup Menu = new(T("TABLEMENU"));
     internal readonly Toggle chat_audio_show = Ui.Switch(T("MUTECHATSOUND"));
 
-    readonly Column switches = new(12);
 
     public IconButton Button { get; } = new(Icons.Menu);
 
     /// <summary>The room's name, and whatever a game has to say of the room beside it.</summary>
     public Row Facts { get; } = new(8);
 
+    /// <summary>The on and off settings; the first is the sound.</summary>
+    public Column Switches { get; } = new(12);
+
     /// <summary>Buttons above the one that leaves.</summary>
     public Row Actions { get; } = new(12);
 
-    /// <summary>Adds an on and off pair for a setting that is 0 when on.</summary>
-    public void AddSwitch(Drawing icon, string name, string key, Action<bool>? changed = null)
-    {
-        var choice = new OptionBar(T("SWITCHON"), T("SWITCHOFF")) { Chosen = Settings.GetInt(key) };
-        choice.Picked += off =>
-        {
-            Settings.Set(key, choice.Chosen = off);
-            changed?.Invoke(off == 0);
-        };
-        switches.Add(new Row(Theme.Gap) { Ui.Icon(icon), Ui.Strong(name).Grow(), choice.Wide(290) });
-    }
+    MenuSwitch sound => field ??= new(Icons.Volume, T("SOUND"), Settings, "sound", change_sound);
 
     public void open_menu() => Menu.Show();
 
@@ -34,17 +26,18 @@ sealed class TableMenu(TableRoom room, Action exit) : Component
 
     protected override void Start()
     {
-        AddSwitch(Icons.Volume, T("SOUND"), "sound");
         chat_audio_show.IsOn = Settings.GetInt("sound_chat") != 0;
         chat_audio_show.Changed += chat_audio_change;
-        Show(Menu.Holding(
+        Show(Menu.ClosedBy(close_menu).Holding(
             Facts.With(new Chip(room.room_name, Ui.Icon(Icons.Table, 26)).Shrink()).Centred(),
-            switches,
+            Switches.With(sound),
             chat_audio_show,
             Actions,
             Ui.Danger(T("LEAVETABLE"), Icons.Exit).OnTapped(exit)));
         Button.Tapped += open_menu;
     }
+
+    void change_sound() => sound.Flip();
 
     void chat_audio_change() => Settings.Set("sound_chat", chat_audio_show.IsOn ? 1 : 0);
 }

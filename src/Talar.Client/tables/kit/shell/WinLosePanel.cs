@@ -19,15 +19,23 @@ sealed class WinLosePanel(TableKit kit) : Component
     /// <summary>Whether the panels offer a fresh table in the same room.</summary>
     public bool OffersNextGame { get; init; } = true;
 
+    /// <summary>Ends the game as the server says: by agreement, or with a result that the table reads in its own way.</summary>
+    public void ShowEnd(Reply reply, Action<Reply> showResult)
+    {
+        switch (reply.Text("end_game"))
+        {
+            case "1":
+                showResult(reply);
+                break;
+            case "2":
+                ShowNotice(T("ENDGAMEREQUESTACCEPT"));
+                break;
+        }
+    }
+
     public void open_end_win(int xp = UsualXp, double pause = 1.5) => Run(() => CountText1(xp, pause));
 
     public void lose_show() => After(1, end_win_game_lose.Show);
-
-    public void ShowNotice(string text)
-    {
-        endgame_text.Text = text;
-        endgamepanel.Show();
-    }
 
     /// <summary>The result without a celebration or a prize.</summary>
     public void ShowPlainVerdict(bool won)
@@ -70,6 +78,12 @@ sealed class WinLosePanel(TableKit kit) : Component
             win_xp.Text = Ui.Count(xp);
             await Wait(4 / CountFPS);
         }
+    }
+
+    void ShowNotice(string text)
+    {
+        endgame_text.Text = text;
+        endgamepanel.Show();
     }
 
     void next_room() => load_scene(Scene.Name);

@@ -53,7 +53,11 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
         block_show_btn.Tapped += open_panel_black_list;
         var search = new SearchRow(black_list_username_search) { Visible = options.BlackListSearch };
         search.Searched += search_black;
-        Show(user_online_panel.Holding(Framed(user_online_content)), block_users_panel.Holding(search, Framed(block_users_content)), kickErr, kickBanErr);
+        Show(
+            user_online_panel.ClosedBy(close_user_online).Holding(Framed(user_online_content)),
+            block_users_panel.ClosedBy(close_panel_black_list).Holding(search, Framed(block_users_content)),
+            kickErr,
+            kickBanErr);
 
         On("black-list", black_list);
         if (options.KickRefusals)
@@ -65,6 +69,8 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
     static ScrollList Framed(ScrollList list) => list.AtLeast(height: 380).AtMost(height: 640).Shrink();
 
     void open_user_online() => user_online_panel.Show();
+
+    void close_user_online() => user_online_panel.Hide();
 
     void kick_user(string username) => Send("kick_user", ("username", username));
 
@@ -80,6 +86,8 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
         block_users_panel.Show();
     }
 
+    void close_panel_black_list() => block_users_panel.Hide();
+
     void AskForBlackList(string username) => Send("black_list_get", ("username", username), ("kind", room.Kind));
 
     void black_list(Reply reply) =>
@@ -88,6 +96,8 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
     void kick_err(Reply reply)
     {
         (reply.Text("status") switch { "2" => kickErr, "3" => kickBanErr, _ => null })?.Show();
-        After(RefusalSeconds, () => kickErr.Visible = kickBanErr.Visible = false);
+        After(RefusalSeconds, hide_kick_err);
     }
+
+    void hide_kick_err() => kickErr.Visible = kickBanErr.Visible = false;
 }

@@ -35,6 +35,8 @@ sealed class ProfilePopup(SeasonsList seasons) : Component
 
     void report_profile() => Report?.open_report_panel(user_profile_str, "", "");
 
+    void getpro_pic_profile(string url) => LoadPicture(url, view.profile_image);
+
     void profile_show(Reply reply)
     {
         view.points.Text = reply.Text("points");
@@ -47,7 +49,7 @@ sealed class ProfilePopup(SeasonsList seasons) : Component
         view.profile_image.Photo = KnownPicture?.Invoke(user_profile_str) ?? view.profile_image.Photo;
         if (view.profile_image.Photo is null)
         {
-            LoadPicture(reply.Text("avatar"), view.profile_image);
+            getpro_pic_profile(reply.Text("avatar"));
         }
 
         view.Show();

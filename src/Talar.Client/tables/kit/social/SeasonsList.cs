@@ -15,8 +15,7 @@ sealed class SeasonsList(string[] games, string opensOn = "1", FramePacing? paci
 
     protected override void Start()
     {
-        Show(seasons_container.Holding(tabs, main_seasons_container.AtLeast(height: 420).AtMost(height: 620).Shrink()));
-        seasons_container.Dismissed += close_seasons;
+        Show(seasons_container.ClosedBy(close_seasons).Holding(tabs, main_seasons_container.AtLeast(height: 420).AtMost(height: 620).Shrink()));
         tabs.Picked += tab => seasons_show_only(games[tab]);
         On("seasons", seasons);
 
@@ -33,7 +32,11 @@ sealed class SeasonsList(string[] games, string opensOn = "1", FramePacing? paci
         seasons_container.Show();
     }
 
-    void close_seasons() => pacing?.limit_fps();
+    void close_seasons()
+    {
+        seasons_container.Hide();
+        pacing?.limit_fps();
+    }
 
     void seasons_show_only(string kind_game)
     {

@@ -15,7 +15,7 @@ sealed class TableEmoji(TableRoom room, int count, int columns) : Component
     {
         var choices = new Grid(columns, 4).With(Enumerable.Range(1, count).Select(num =>
             new Button { new Picture(EmojiArt.Picture(num)).Sized(76) }.Tall(Cell).OnTapped(() => send_emoji(num))));
-        Show(emoji_panel.Holding(new ScrollList { choices }.Shrink()));
+        Show(emoji_panel.ClosedBy(close_emoji).Holding(new ScrollList { choices }.Shrink()));
         emoji_open_btn.Tapped += open_emoji;
         On("emoji-get", Emoji_get);
     }
@@ -26,7 +26,7 @@ sealed class TableEmoji(TableRoom room, int count, int columns) : Component
 
     void send_emoji(int num)
     {
-        Send("new-emoji", ("room", room.room_name), ("kind", room.Kind), ("emoji", num.ToText()));
+        room.Request("new-emoji", ("kind", room.Kind), ("emoji", num.ToText()));
         close_emoji();
     }
 
@@ -47,6 +47,8 @@ sealed class TableEmoji(TableRoom room, int count, int columns) : Component
             slot.Pop(0.2f);
         }
 
-        After(Seconds, () => slot.Sprite = null);
+        hide_emoji(slot);
     }
+
+    void hide_emoji(Picture image_selected) => After(Seconds, () => image_selected.Sprite = null);
 }

@@ -13,17 +13,25 @@ sealed class TableLikes(TableKit kit) : Component
     /// <summary>Starts hidden; it is offered to spectators only.</summary>
     public IconButton like_btn { get; } = new IconButton(Icons.Heart, 88, Palette.Rose).Hidden();
 
+    MenuSwitch show_likes => field ??= new(Icons.Heart, T("SHOWLIKES"), Settings, "likes", change_show_likes);
+
     protected override void Start()
     {
         // Taller than the canvas: a flood of likes runs off its top instead of over the player's hand.
         Show(new Box { likes_holder.Sized(240, 4000).At(610, -1220), like_btn.At(648, 1204) }.Unmirrored());
-        likes_holder.Untouchable().Visible = Settings.GetInt("likes") == 0;
-        kit.menu.AddSwitch(Icons.Heart, T("SHOWLIKES"), "likes", shown => likes_holder.Visible = shown);
+        likes_holder.Untouchable().Visible = show_likes.IsOn;
+        kit.menu.Switches.Add(show_likes);
         like_btn.Tapped += send_like;
         On("likes", like_show);
     }
 
-    void send_like() => Send("new-like", ("room", kit.room.room_name), ("kind", kit.room.Kind));
+    void change_show_likes()
+    {
+        show_likes.Flip();
+        likes_holder.Visible = show_likes.IsOn;
+    }
+
+    void send_like() => kit.room.Request("new-like", ("kind", kit.room.Kind));
 
     void like_show(Reply reply)
     {

@@ -10,8 +10,12 @@ sealed class onlineuserbtn : Row
         this.Skinned(Theme.Well).Pad(14, 10).With(
             new Avatar(56, name),
             Ui.Strong(name).Elided().Grow(),
-            Ui.Secondary(T("KICK")).Compact().OnTapped(() => kick_user(name)),
-            Ui.Danger(T("KICKANDBLOCK")).Compact().OnTapped(() => kick_user_block(name)));
+            Ui.Secondary(T("KICK")).Compact().OnTapped(kick),
+            Ui.Danger(T("KICKANDBLOCK")).Compact().OnTapped(kick_block));
+
+        void kick() => kick_user(name);
+
+        void kick_block() => kick_user_block(name);
     }
 
     public string name { get; }
