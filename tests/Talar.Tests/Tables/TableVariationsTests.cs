@@ -61,7 +61,8 @@ public class TableVariationsTests
 
     /// <summary>The link is down when the second ping falls due, which is held back, put off by the outage, or lost.</summary>
     [Theory]
-    [InlineData(Hokm, "held"), InlineData(Shelem, "put off"), InlineData(Bidel, "put off"), InlineData(ClanWar, "lost"), InlineData(Takhte, "held")]
+    [InlineData(Hokm, "held"), InlineData(Shelem, "put off"), InlineData(Bidel, "put off")]
+    [InlineData(ClanWar, "lost"), InlineData(Takhte, "held")]
     public void A_ping_that_falls_due_without_a_link(string scene, string fate)
     {
         using var player = Open(scene);
@@ -72,8 +73,8 @@ public class TableVariationsTests
     }
 
     [Theory]
-    [InlineData(Hokm, "seat_names", 0.5, 0.0), InlineData(Shelem, "seat_names_shelem", 0.5, 0.5), InlineData(Bidel, "seat_names_bidel", 0.5, 0.5)]
-    [InlineData(ClanWar, "seat_names_bidel_match", 0.2, null)]
+    [InlineData(Hokm, "seat_names", 0.5, 0.0), InlineData(Shelem, "seat_names_shelem", 0.5, 0.5)]
+    [InlineData(Bidel, "seat_names_bidel", 0.5, 0.5), InlineData(ClanWar, "seat_names_bidel_match", 0.2, null)]
     public void The_seat_poll_keeps_its_pace_and_resumes_after_an_outage(string scene, string poll, double every, double? resumes)
     {
         using var player = Open(scene);
@@ -137,6 +138,8 @@ public class TableVariationsTests
     public void The_answer_3_to_leaving_is_retried_ignored_or_obeyed(string scene, string kind, int asked, string after3, string after1)
     {
         using var player = Open(scene);
+        player.Settings.Set("start_help_shelem", 1);
+        player.Settings.Set("start_help_bidel", 1);
         player.Push("kick");
         player.AssertSent("exit_room", new { room = HokmScript.Room, kind });
         foreach (var (exit, next) in new[] { (2, scene), (3, after3) })
@@ -162,7 +165,8 @@ public class TableVariationsTests
 
         report.open_report_panel("ali", "", "");
         player.Tap("SENDREPORT");
-        player.AssertSent("send_report", ofProfiles ? new { text = "", username = "ali" } : new { text = "", username = "ali", message_text = "", id = "" });
+        var reason = new { text = "", username = "ali" };
+        player.AssertSent("send_report", ofProfiles ? reason : new { reason.text, reason.username, message_text = "", id = "" });
         player.Push("reported", new { message = "" });
         Assert.True(player.Sees(alwaysPersian ? PlayerReport.PersianConfirmation : player.T("REPORTED")));
     }

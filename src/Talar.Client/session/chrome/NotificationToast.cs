@@ -16,7 +16,10 @@ sealed class NotificationToast(double seconds = 5) : Component
         if (!new_notification_panel.Visible)
         {
             new_notification_panel.Label.Text = reply.Text(ServerTextsInEnglish ? "text_en" : "text");
-            ShowFor(seconds, new_notification_panel);
+            new_notification_panel.Show();
+            After(seconds, not_show_notification);
         }
     }
+
+    void not_show_notification() => new_notification_panel.Hide();
 }

@@ -64,7 +64,11 @@ sealed class RoomRequests : Component
 
     protected override void Start()
     {
-        On("question", reply => question_txt = reply.Json("question"));
-        On("room_id", reply => Settings.Set("room_id", reply.Json("id")));
+        On("question", questionShow);
+        On("room_id", room_id);
     }
+
+    void questionShow(Reply reply) => question_txt = reply.Json("question");
+
+    void room_id(Reply reply) => Settings.Set("room_id", reply.Json("id"));
 }

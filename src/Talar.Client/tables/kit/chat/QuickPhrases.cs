@@ -11,7 +11,7 @@ sealed class QuickPhrases(Button pre_messages_btn, Action<string> send_message_q
     {
         var pre_messages_container = new ScrollList(10, Ui.EmptyNote(Icons.QuickChat, T("NOTABLEPHRASES")));
         pre_messages_container.Rows.Replace(load_quick());
-        Show(pre_messages_all.Holding(pre_messages_container.AtMost(height: 760).Shrink()));
+        Show(pre_messages_all.ClosedBy(close_pre_message).Holding(pre_messages_container.AtMost(height: 760).Shrink()));
         pre_messages_btn.Tapped += open_pre_message;
     }
 

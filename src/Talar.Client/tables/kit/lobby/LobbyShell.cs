@@ -10,12 +10,8 @@ sealed class LobbyShell(LobbyLayout view) : Component
     {
         Show(view, view.menu);
         Add(new NavigationBar(Tab.None), new KeepAlivePing(), new BackKey(), new UrlOpener(), new SignOut(view.exit));
-        Add(new GemPurchase(view.gems, GemsByStoreVariant), new ReplayShortcut());
+        Add(new GemPurchase(view.gems, GemsByStoreVariant), new ReplayShortcut(), new IgnoredEvents());
         view.banner.replays.Tapped += TV;
-
-        // The server may send these to a lobby, which has nothing to show for them.
-        On("win", reply => reply.Text("win"));
-        On("dasts", () => { });
     }
 
     void TV() => load_scene("replays");

@@ -9,17 +9,5 @@ sealed class InertHandlers : Component
 
     public void joinGame(string name) => Send("joinGame", ("room_id", name));
 
-    protected override void Start()
-    {
-        Add(Requests);
-        On("win", win);
-        On("dasts", dasts);
-    }
-
-    static void win(Reply reply) => reply.Text("win");
-
-    static void dasts()
-    {
-        // The server still sends it, but hands come with "dast".
-    }
+    protected override void Start() => Add(Requests, new IgnoredEvents());
 }

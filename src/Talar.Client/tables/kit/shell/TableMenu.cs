@@ -6,13 +6,12 @@ sealed class TableMenu(TableRoom room, Action exit) : Component
     internal readonly Popup Menu = new(T("TABLEMENU"));
     internal readonly Toggle chat_audio_show = Ui.Switch(T("MUTECHATSOUND"));
 
-
     public IconButton Button { get; } = new(Icons.Menu);
 
     /// <summary>The room's name, and whatever a game has to say of the room beside it.</summary>
     public Row Facts { get; } = new(8);
 
-    /// <summary>The on and off settings; the first is the sound.</summary>
+    /// <summary>The on and off settings.</summary>
     public Column Switches { get; } = new(12);
 
     /// <summary>Buttons above the one that leaves.</summary>
