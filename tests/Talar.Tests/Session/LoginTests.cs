@@ -123,6 +123,7 @@ public class LoginTests
     public void A_reset_asks_for_a_code_then_sets_the_password_and_clears_its_form()
     {
         using var player = OnLogin(200, """{"status":"1"}""");
+        player.Type(View(player).login.username, "sara");
         player.Tap("FORGOTPASS");
         Submit(player, "0912");
         Submit(player, "777", "new", "other");
@@ -138,6 +139,8 @@ public class LoginTests
             player.Wire.Requests.Where(request => request.Url == "https://localhost/reset").Select(request => request.Body));
         Assert.True(player.Sees("Sara" + player.T("SETPASSSUCCESS")));
         Assert.All(View(player).reset.Children.OfType<TextField>(), field => Assert.Empty(field.Text));
+        player.Tap("OK");
+        Assert.True(View(player).login.pass.Focused);
     }
 
     [Fact]

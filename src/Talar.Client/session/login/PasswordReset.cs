@@ -49,6 +49,13 @@ sealed class PasswordReset(LoginLayout view, AccountService service) : Component
                 Form.ShowStep(codeSent: false);
                 Form.email_or_phone.Text = Form.code.Text = Form.pass_ch.Text = Form.pass_ch_re.Text = "";
                 view.Open(view.login);
+                if (view.login.username.Text != "")
+                {
+                    // The new password is what the player types next, and it must not land in plain view.
+                    view.login.pass.Text = "";
+                    view.login.pass.Focus();
+                }
+
                 view.err_msg.Show(reply.Text("username") + T("SETPASSSUCCESS"));
                 break;
         }
