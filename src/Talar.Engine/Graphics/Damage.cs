@@ -10,6 +10,8 @@ sealed class Damage
 
     public bool Everything { get; set; } = true;
 
+    public bool IsEmpty => !Everything && changed.Count == 0 && areas.Count == 0;
+
     /// <summary>Notes where a node is before it changes. False when there is no need to follow it.</summary>
     public bool Report(Node node)
     {

@@ -49,6 +49,7 @@ public sealed class Keyboard
             var at = stops.FindIndex(stop => stop == focused);
             var next = stops[at < 0 && direction < 0 ? ^1 : (at + direction + stops.Count) % stops.Count];
             Focus(next);
+            (next as TextField)?.SelectAll();
             ListAround(next)?.Reveal(next);
         }
     }

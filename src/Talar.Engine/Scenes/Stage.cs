@@ -11,6 +11,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     readonly Queue<InputEvent> input = new();
     readonly Renderer renderer = new();
     string? next;
+    SKPoint? pointerAt;
     double unstepped;
     int framesSincePaint;
 
@@ -90,6 +91,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
             Scene?.Timeline.Resume();
             ChangeScene();
             Guard(static scene => scene?.LayOut(), Scene);
+            Guard(static stage => stage.FollowRestingPointer(), this);
         }
         finally
         {
@@ -155,8 +157,23 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         }
     }
 
+    // Scenes open, popups come and rows slide under a pointer that has not moved.
+    void FollowRestingPointer()
+    {
+        if (pointerAt is { } position && Scene is { Pointer.IsDown: false, Damage.IsEmpty: false })
+        {
+            Scene.Pointer.Move(Viewport.ToCanvas(position));
+        }
+    }
+
     void Deliver(InputEvent happened)
     {
+        pointerAt = happened switch
+        {
+            PointerMove move => move.Position,
+            PointerLeave => null,
+            _ => pointerAt,
+        };
         if (Scene is not { Pointer: var pointer, Keyboard: var keyboard })
         {
             return;

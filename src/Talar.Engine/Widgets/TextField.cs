@@ -70,6 +70,8 @@ public sealed class TextField : Control
 
     public override string ToString() => $"field {hint}";
 
+    internal void SelectAll() => Edit(() => line.Select(0, line.Length));
+
     internal void Type(string text) => EditAsPlayer(() => line.Insert(text, MaxLength));
 
     protected internal override void OnPress(SKPoint point)
@@ -77,7 +79,14 @@ public sealed class TextField : Control
         var now = Scene!.Stage.Time;
         doubleClicked = now - pressedAt < DoubleClick;
         pressedAt = now;
-        Edit(doubleClicked ? SelectAll : () => line.MoveToX(point.X - Origin, extend: false));
+        if (doubleClicked)
+        {
+            SelectAll();
+        }
+        else
+        {
+            Edit(() => line.MoveToX(point.X - Origin, extend: false));
+        }
     }
 
     protected internal override void OnDrag(SKPoint point)
@@ -106,7 +115,7 @@ public sealed class TextField : Control
                 EditAsPlayer(() => line.Delete(press.Key == Key.Backspace ? -1 : 1));
                 break;
             case Key.SelectAll:
-                Edit(SelectAll);
+                SelectAll();
                 break;
             case Key.Copy or Key.Cut when !IsPassword && SelectedText != "":
                 host.Clipboard = SelectedText;
@@ -147,8 +156,6 @@ public sealed class TextField : Control
         using var ink = Brush.Fill(style.Text.Color);
         line.Layout?.Paint(canvas, SKPoint.Empty, ink);
     }
-
-    void SelectAll() => line.Select(0, line.Length);
 
     void Edit(Action edit)
     {

@@ -94,6 +94,18 @@ public class KeyboardTests
     }
 
     [Fact]
+    public void Typing_after_a_tab_replaces_what_the_field_held()
+    {
+        var field = Ui.Field("", password: true);
+        field.Text = "mistyped";
+        using var stage = new BareStage(field);
+
+        stage.Do(new KeyPress(Key.Tab), new TextTyped("right"));
+
+        Assert.Equal("right", field.Text);
+    }
+
+    [Fact]
     public void A_dropdown_can_be_worked_by_keys_and_reports_only_a_change()
     {
         var (dropdown, picked) = (new Dropdown(Theme.Dropdown, new Dictionary<int, string> { [0] = "a", [3] = "b" }), new List<int>());

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Talar.Tests.Engine;
+
+public class PointerTests
+{
+    [Fact]
+    public void Hover_and_cursor_follow_what_comes_and_goes_under_a_resting_pointer()
+    {
+        var (button, popup, onNextScene) = (new Button(), new Scrim(SKColors.Black).Hidden(), new Button());
+        using var stage = new BareStage(button, popup);
+        stage.Stage.Opening += scene => scene.Root.Add(onNextScene);
+        stage.Do(new PointerMove(new(300, 300)));
+
+        Assert.Equal((false, Cursor.Arrow), After(popup.Show, button));
+        Assert.Equal((true, Cursor.Hand), After(popup.Hide, button));
+        Assert.Equal((true, Cursor.Hand), After(() => stage.Stage.Load("second"), onNextScene));
+        Assert.Equal((false, Cursor.Arrow), After(() => stage.Stage.Post(new PointerLeave()), onNextScene));
+
+        (bool, Cursor) After(Action change, Button watched)
+        {
+            stage.Host.Paint();
+            change();
+            stage.Step();
+            return (watched.Hovered, stage.Scene.Pointer.Cursor);
+        }
+    }
+}
