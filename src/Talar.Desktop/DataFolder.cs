@@ -80,6 +80,18 @@ sealed class DataFolder(string path, Action<string> log) : IDataFiles
         }
     }
 
+    /// <summary>Deletes the drafts of writes that a kill or a power cut interrupted. A recent one may be another window's.</summary>
+    public void SweepDrafts()
+    {
+        if (Directory.Exists(path))
+        {
+            Try("sweep the data folder", () => new DirectoryInfo(path).GetFiles("*.tmp")
+                .Where(file => Guid.TryParseExact(file.Name.Split('.')[^2], "N", out _) && file.LastWriteTimeUtc < DateTime.UtcNow.AddHours(-1))
+                .ToList()
+                .ForEach(file => file.Delete()));
+        }
+    }
+
     string LoadDeviceId()
     {
         if (!Guid.TryParse(Read(DeviceIdFile), out var id))

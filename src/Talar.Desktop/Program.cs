@@ -27,6 +27,7 @@ static class Program
     {
         var trust = new ServerTrust(ExtraRoot(config), Log);
         var folder = new DataFolder(line.DataDir, Log);
+        folder.SweepDrafts();
         using var host = new SdlHost(line.Width, line.Height, Log);
         using var app = new App(host.Stage, new Services(
             config,
