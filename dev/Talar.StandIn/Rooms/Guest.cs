@@ -14,7 +14,7 @@ sealed class Guest(Account account)
     /// <summary>How many of the room's chat lines have reached them.</summary>
     public int LinesHeard { get; set; }
 
-    /// <summary>The "end_game" of a match that ended while their link was down.</summary>
+    /// <summary>The last "end_game", until something shows that they have seen it.</summary>
     public object? MissedEnd { get; set; }
 
     public int SecondsOffline { get; set; }

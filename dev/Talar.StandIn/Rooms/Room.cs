@@ -113,7 +113,7 @@ sealed class Room
             return false;
         }
 
-        Admit(account);
+        Admit(account).MissedEnd = null;
         SeatOf(account)?.GiveTo(null);
         this[number].GiveTo(account);
         this[number].Ready |= Kind.Events.Ready is null;

@@ -54,7 +54,7 @@ sealed class RoomScreens(Room room)
         {
             ShowMatch(guest);
         }
-        else if (guest.MissedEnd is { } result)
+        else if (room.Match is null && guest.MissedEnd is { } result)
         {
             guest.Account.Send("end_game", result);
         }
@@ -86,7 +86,8 @@ sealed class RoomScreens(Room room)
         room.Broadcast("end_game", result);
         foreach (var guest in room.Guests)
         {
-            guest.MissedEnd = guest.IsReachable ? null : result;
+            // A link that has fallen silent still counts as up, so there is no telling who heard it.
+            guest.MissedEnd = result;
 
             // Whoever polls again has opened a fresh table for the next match.
             guest.Welcomed = false;
@@ -98,7 +99,7 @@ sealed class RoomScreens(Room room)
 
     void Welcome(Guest guest)
     {
-        (guest.Listening, guest.Welcomed) = (true, true);
+        (guest.Listening, guest.Welcomed, guest.MissedEnd) = (true, true, null);
         SendStatus(guest);
         room.Chat.SendHistory(guest);
     }
