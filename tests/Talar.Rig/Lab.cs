@@ -21,9 +21,10 @@ sealed class Lab(WorldOptions? options = null) : IDisposable
     public double FrameSeconds => 1.0 / players.Max(player => player.Stage.Pacing.FramesPerSecond);
 
     /// <summary>Starts a client on its start screen. Pass the disk of an earlier one to restart that installation.</summary>
-    public Player Launch(string name = "sara", Disk? disk = null)
+    /// <param name="adapt">Puts real services, such as a folder on disk, in the place of the rig's own.</param>
+    public Player Launch(string name = "sara", Disk? disk = null, Func<Client.Services, Client.Services>? adapt = null)
     {
-        var player = new Player(this, name, disk ?? new Disk());
+        var player = new Player(this, name, disk ?? new Disk(), adapt);
         players.Add(player);
         return player;
     }

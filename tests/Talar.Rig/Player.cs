@@ -16,14 +16,15 @@ sealed class Player : IDisposable
     readonly ConcurrentQueue<string> log = new();
     readonly List<Exception> faults = [];
 
-    internal Player(Lab lab, string name, Disk disk)
+    internal Player(Lab lab, string name, Disk disk, Func<Services, Services>? adapt)
     {
         (Lab, Name, Disk) = (lab, name, disk);
         Wire = new Wire(lab.World);
         Host = new HeadlessHost(new SKSizeI(540, 960), log.Enqueue);
         var config = ConfigFor(lab.Server?.Authority ?? "localhost");
         var http = lab.Server is null ? Wire.Http : new ServerTrust(X509Certificate2.CreateFromPem(lab.Server.RootPem), log.Enqueue).CreateHandler();
-        App = new App(Stage, new Services(config, disk.Files, disk.Secrets, Device, PushService, Wire, http, lab.Time, new Random(1), log.Enqueue));
+        var services = new Services(config, disk.Files, disk.Secrets, Device, PushService, Wire, http, lab.Time, new Random(1), log.Enqueue);
+        App = new App(Stage, adapt?.Invoke(services) ?? services);
         Stage.Faulted += faults.Add;
         App.Translations.MissingKey += key => faults.Add(new RigException($"No translation for {key}."));
     }
@@ -101,6 +102,15 @@ sealed class Player : IDisposable
         for (var end = Stage.Time + seconds - Countdown.Tolerance; Stage.Time < end;)
         {
             Lab.Step();
+        }
+    }
+
+    /// <summary>Lets time pass for this client alone, in few long frames, as on a machine that is struggling.</summary>
+    public void Skip(int seconds)
+    {
+        for (var i = 0; i < seconds * 5; i++)
+        {
+            Frame(0.2);
         }
     }
 

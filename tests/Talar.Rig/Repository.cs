@@ -5,6 +5,10 @@ static class Repository
 {
     public static string Root { get; } = FindRoot();
 
+    /// <summary>The text of each of the client's source files.</summary>
+    public static IEnumerable<string> ClientSources =>
+        Directory.GetFiles(PathOf("src", "Talar.Client"), "*.cs", SearchOption.AllDirectories).Order().Select(File.ReadAllText);
+
     public static string PathOf(params string[] parts) => Path.Combine([Root, .. parts]);
 
     static string FindRoot()

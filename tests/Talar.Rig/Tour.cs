@@ -6,6 +6,9 @@ namespace Talar.Rig;
 /// <summary>The tour goes from the start screen to every screen by taps, checks each, and saves its picture for people to look at.</summary>
 static class Tour
 {
+    /// <summary>While this is set, a stop only adds its scene here: nothing is painted, saved or inspected.</summary>
+    public static AsyncLocal<ISet<string>?> Itinerary { get; } = new();
+
     /// <summary>A new installation that has logged in by taps and rests on the home screen.</summary>
     public static Player Begin(string language, bool shortMatches = false) =>
         new Lab(new WorldOptions { Language = language, ShortMatches = shortMatches }).Launch().LogIn();
@@ -38,6 +41,12 @@ static class Tour
         public void Look(string? state = null, double settle = 0.5)
         {
             player.Wait(settle);
+            if (Itinerary.Value is { } scenes)
+            {
+                scenes.Add(player.SceneName);
+                return;
+            }
+
             var name = $"{player.SceneName}{(state is null ? "" : "-" + state)}.{player.App.Translations.Language}.png";
             player.Host.Paint();
             player.ThrowFaults();

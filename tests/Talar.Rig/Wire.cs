@@ -37,6 +37,9 @@ sealed class Wire(World world) : ISocketDialer
 
     public List<SentEvent> Sent { get; } = [];
 
+    /// <summary>Sees the name and the data of each event that the stand-in gets through to the client.</summary>
+    public event Action<string, string>? Heard;
+
     /// <summary>Every frame that the client sent, events or not.</summary>
     public List<string> Frames { get; } = [];
 
@@ -83,6 +86,12 @@ sealed class Wire(World world) : ISocketDialer
 
     static bool IsEvent(string frame) => frame.StartsWith("42", StringComparison.Ordinal);
 
+    static SentEvent EventIn(string frame)
+    {
+        var packet = JsonElement.Parse(frame.AsSpan(2));
+        return new(packet[0].GetString()!, packet[1].GetRawText());
+    }
+
     bool Passes(string frame) => !Silent && !(Muted && IsEvent(frame));
 
     void Record(string frame)
@@ -90,8 +99,15 @@ sealed class Wire(World world) : ISocketDialer
         Frames.Add(frame);
         if (IsEvent(frame))
         {
-            var packet = JsonElement.Parse(frame.AsSpan(2));
-            Sent.Add(new(packet[0].GetString()!, packet[1].GetRawText()));
+            Sent.Add(EventIn(frame));
+        }
+    }
+
+    void Overhear(string frame)
+    {
+        if (Heard is not null && IsEvent(frame) && EventIn(frame) is var (name, json))
+        {
+            Heard(name, json);
         }
     }
 
@@ -143,6 +159,7 @@ sealed class Wire(World world) : ISocketDialer
         {
             if (wire.Passes(frame))
             {
+                wire.Overhear(frame);
                 listener?.Received(frame);
             }
         }

@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+using Talar.Client;
+
+namespace Talar.Tests.Robustness;
+
+public class LeftoverTests
+{
+    [Fact]
+    public void After_500_scene_changes_nothing_of_a_closed_screen_remains()
+    {
+        var downloads = new StalledDownloads();
+        using var lab = new Lab();
+        var player = lab.Launch(adapt: services => services with { Http = downloads.Before(services.Http) }).LogIn();
+        var monkey = new Monkey(5);
+        List<WeakReference> closed = [];
+        player.Stage.Opening += scene => closed.AddRange([new(scene), new(player.App.Screen)]);
+        (downloads.Stalled, player.Host.AwaitsBackground) = (true, false);
+
+        for (var i = 0; i < 500; i++)
+        {
+            Visit(player, Scenes.All.Keys.ElementAt(i % Scenes.All.Count), monkey);
+        }
+
+        player.Open("update");
+        closed.RemoveRange(closed.Count - 2, 2);
+        player.Host.Paint();
+        player.Wire.Sent.Clear();
+        player.Wait(120);
+
+        Assert.Equal(player.App.Screen!.Events.Count, player.Connection.HandlerCount);
+        Assert.Empty(player.Wire.Sent);
+        Assert.NotEqual(0, downloads.Started);
+
+        // Cancelled work winds down on other threads, and holds its screen until it has.
+        SpinWait.SpinUntil(() => downloads.Running == 0 && Survivors(closed).Count == 0, TimeSpan.FromSeconds(30));
+        Assert.Equal(0, downloads.Running);
+        Assert.Empty(Survivors(closed));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Visit(Player player, string scene, Monkey monkey)
+    {
+        player.Open(scene);
+        player.Wait(monkey.Pick([0, 0.3, 1.2]));
+        if (monkey.OneIn(10))
+        {
+            player.Host.Paint();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<string> Survivors(List<WeakReference> closed)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return [.. closed.Select(weak => weak.Target).OfType<object>().Select(left => (left as Scene)?.Name ?? left.GetType().Name)];
+    }
+
+    /// <summary>A web host that never answers, so that a download ends only if its screen ends it.</summary>
+    sealed class StalledDownloads : DelegatingHandler
+    {
+        int started;
+        int running;
+
+        public bool Stalled { get; set; }
+
+        public int Started => Volatile.Read(ref started);
+
+        public int Running => Volatile.Read(ref running);
+
+        public StalledDownloads Before(HttpMessageHandler host)
+        {
+            InnerHandler = host;
+            return this;
+        }
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            if (Stalled)
+            {
+                Interlocked.Increment(ref started);
+                Interlocked.Increment(ref running);
+                await Task.Delay(Timeout.Infinite, cancel).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                Interlocked.Decrement(ref running);
+                cancel.ThrowIfCancellationRequested();
+            }
+
+            return await base.SendAsync(request, cancel).ConfigureAwait(false);
+        }
+    }
+}

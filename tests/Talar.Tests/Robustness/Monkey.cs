@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Talar.Tests.Robustness;
+
+/// <summary>A player without a plan. Most taps aim at a control, as taps at random points would seldom get anywhere.</summary>
+sealed class Monkey(int seed)
+{
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    static readonly string[] Words =
+        ["", " ", "0", "-7", "99999999999", "sara", "Emma", "سلام بر همه", "۱۲۳", "a@b.c", "\"\\<b>{0}%", "😄\u202E\u200C", "two\nlines", new('w', 300)];
+
+    readonly Random random = new(seed);
+
+    public void Act(Player player)
+    {
+        switch (random.Next(20))
+        {
+            case < 11 when ReachableControl(player) is { } point:
+                player.TapAt(point);
+                break;
+            case < 13:
+                player.TapAt(Anywhere(player));
+                break;
+            case < 15:
+                player.Drag(ReachableControl(player) ?? Anywhere(player), Anywhere(player), Anywhere(player));
+                break;
+            case < 16:
+                player.Wheel(player.Scene.Root, random.Next(-20, 21));
+                break;
+            case < 18:
+                player.Press(Pick(Keys), shift: random.Next(4) == 0);
+                break;
+            default:
+                player.Type(Pick(Words));
+                break;
+        }
+    }
+
+    public bool OneIn(int times) => random.Next(times) == 0;
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    SKPoint Anywhere(Player player) => new(random.NextSingle() * player.Stage.CanvasSize.Width, random.NextSingle() * player.Stage.CanvasSize.Height);
+
+    SKPoint? ReachableControl(Player player)
+    {
+        var (controls, canvas) = (player.Shown<Control>().ToArray(), SKRect.Create(player.Stage.CanvasSize));
+        random.Shuffle(controls);
+        return Array.Find(controls, control => canvas.Contains(control.CentreOnCanvas) && player.Scene.Pointer.ControlAt(control.CentreOnCanvas) == control)
+            ?.CentreOnCanvas;
+    }
+}
