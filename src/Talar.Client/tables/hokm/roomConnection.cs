@@ -76,7 +76,7 @@ sealed class roomConnection : Screen
         players.ShowMarks(snapshot);
         table.hand.AskIf(NeedsHand(snapshot, hokm));
         table.ShowTrick(snapshot);
-        points_panel.Show(reply, players.BottomSeat);
+        points_panel.Show(TeamPoints.ReadBoth(reply), players.BottomSeat);
     }
 
     bool NeedsHand(TableSnapshot snapshot, int hokm)

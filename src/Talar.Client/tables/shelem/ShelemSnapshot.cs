@@ -15,7 +15,8 @@ sealed record ShelemSnapshot(
     int points_panel,
     int back_card,
     int end_point,
-    TurnClock Clock)
+    TurnClock Clock,
+    TeamPoints[] Teams)
 {
     public bool IsBidding => points_panel >= 1;
 
@@ -33,5 +34,6 @@ sealed record ShelemSnapshot(
         reply.Int("points_panel"),
         reply.Int("back_card"),
         reply.Int("end_point"),
-        TurnClock.Of(reply.Number("timer"), reply.Number("max_timer")));
+        TurnClock.Of(reply.Number("timer"), reply.Number("max_timer")),
+        TeamPoints.ReadBoth(reply));
 }

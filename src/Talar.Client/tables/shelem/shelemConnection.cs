@@ -97,7 +97,7 @@ sealed class shelemConnection : Screen
         }
 
         table.ShowTrick(common);
-        points_panel_rect.Show(reply, Players.BottomSeat);
+        points_panel_rect.Show(snapshot.Teams, Players.BottomSeat);
     }
 
     // Asked before the trick is redrawn, so the suits are offered one snapshot after the joker has landed.

@@ -111,6 +111,7 @@ public class ShelemSnapshotTests
         using var player = Seated(1);
         player.ToleratesBadReplies = true;
         player.Snapshot(new { nobat = "x" });
+        player.Snapshot(new { team2_all = (int?)null });
         Assert.False(player.Sees("1165"));
         player.Snapshot(new { play_shod = "[2,3,4]" });
         Assert.True(player.Sees("1165"));

@@ -23,12 +23,11 @@ sealed class TeamScores : Box
             caption.At(228, 122));
     }
 
-    /// <summary>Seats 1 and 3 are the first team; whoever sits at the bottom is "us".</summary>
-    public void Show(Reply snapshot, int bottomSeat)
+    /// <summary>Whoever sits at the bottom is "us".</summary>
+    public void Show(TeamPoints[] teams, int bottomSeat)
     {
-        var (mine, theirs) = bottomSeat % 2 == 1 ? ("team1", "team2") : ("team2", "team1");
-        (myteam.Text, myteam_all.Text) = (snapshot.Text(mine), snapshot.Text(mine + "_all"));
-        (opteam.Text, opteam_all.Text) = (snapshot.Text(theirs), snapshot.Text(theirs + "_all"));
+        (myteam.Text, myteam_all.Text) = teams[(bottomSeat - 1) % 2];
+        (opteam.Text, opteam_all.Text) = teams[bottomSeat % 2];
     }
 
     static Label Total() => new Label(Theme.Caption with { Bold = true, Color = Palette.Gold }).Elided();
