@@ -1,7 +1,9 @@
-# Shared by ./run and ./test: installs what this machine lacks.
+# Shared by ./run, ./test and bench/run: installs what this machine lacks, and builds.
 # shellcheck shell=bash
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+published=${root-.}/artifacts/publish
 
 # The fonts, what Skia finds them with, and the X libraries that SDL loads.
 game_packages=(
@@ -62,4 +64,21 @@ quietly() {
     echo "$output" >&2
     return 1
   }
+}
+
+# Publishes the project in folder $1, precompiled with its libraries for a quick start, unless nothing in the other folders changed.
+publish() {
+  local project=$1 sources=("${@:2}")
+  local name=${project##*/}
+  local stamp=$published/$name/stamp
+  if [[ -e $stamp && -z $(find "${sources[@]/#/$root/}" "$root"/Directory.*.props "$root/scripts" -newer "$stamp" -print -quit) ]]; then
+    return
+  fi
+
+  echo "Building $name..."
+  # Dated before the build, so that an edit made during it is not missed.
+  mkdir -p "$published/$name" && touch "$stamp.$$"
+  quietly dotnet publish "$root/$project" -c Release -p:PublishReadyToRun=true -v quiet --disable-build-servers ||
+    fail "the build of $name failed"
+  mv "$stamp.$$" "$stamp"
 }

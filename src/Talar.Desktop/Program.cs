@@ -1,7 +1,10 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using SkiaSharp;
 using Talar.Client;
 using Talar.Client.Platform;
+using Talar.Client.Session;
+using Talar.Engine;
 using Talar.Net;
 
 namespace Talar.Desktop;
@@ -12,8 +15,7 @@ static class Program
     {
         try
         {
-            var line = CommandLine.Parse(args);
-            Play(line, ClientConfig.Load(line.ConfigPath));
+            Play(CommandLine.Parse(args));
             return 0;
         }
         catch (ConfigException error)
@@ -23,23 +25,42 @@ static class Program
         }
     }
 
-    static void Play(CommandLine line, ClientConfig config)
+    static void Play(CommandLine line)
+    {
+        // A start is mostly first uses: of the display, of Skia, of the fonts. Those that can overlap do.
+        Task.Run(Splash.Rehearse);
+        var reading = Task.Run(() => ClientConfig.Load(line.ConfigPath));
+        SdlWindow.ReachDisplay();
+        var config = reading.GetAwaiter().GetResult();
+        using var window = new SdlWindow(line.Width, line.Height);
+        window.Paint(canvas => Splash.Paint(canvas, window.Display.Pixels));
+        Log("first frame");
+        Task.Run(() => TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false));
+        Play(window, config, new DataFolder(line.DataDir, Log));
+    }
+
+    static void Play(SdlWindow window, ClientConfig config, DataFolder folder)
     {
         var trust = new ServerTrust(ExtraRoot(config), Log);
-        var folder = new DataFolder(line.DataDir, Log);
-        folder.SweepDrafts();
-        using var host = new SdlHost(line.Width, line.Height, Log);
+        using var host = new SdlHost(window, Log);
         using var app = new App(host.Stage, new Services(
             config,
             folder,
             new ProtectedSecrets(folder, Log),
-            new SdlDevice(host.Window, folder, Log),
+            new SdlDevice(window, folder, Log),
             new NoPushService(),
             new WebSocketDialer(trust),
             trust.CreateHandler(),
             TimeProvider.System,
             Random.Shared,
             Log));
+        host.Step(0);
+        Log("start screen drawn");
+
+        // The start screen needs none of these.
+        folder.SweepDrafts();
+        window.SetIcon(App.Icon);
+        Task.Run(ProtectedSecrets.Rehearse);
         host.Run();
     }
 

@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 using Microsoft.AspNetCore.DataProtection.KeyManagement;
+using Microsoft.AspNetCore.DataProtection.Repositories;
 using Microsoft.Extensions.DependencyInjection;
 using Talar.Client.Platform;
 
@@ -15,8 +17,16 @@ sealed class ProtectedSecrets(DataFolder folder, Action<string> log) : ISecrets
 {
     readonly Dictionary<string, string?> known = [];
 
-    // Slow to load, so it waits until there is a secret to encrypt or decrypt.
     IDataProtectionProvider? provider;
+
+    /// <summary>
+    /// The first use of Data Protection takes several frames' time. This gets it over with, on any thread, with keys that are thrown away.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var protector = CreateProvider(new ScratchKeyRing()).CreateProtector("rehearsal");
+        protector.Unprotect(protector.Protect([0]));
+    }
 
     public string? Read(string entry)
     {
@@ -72,13 +82,13 @@ sealed class ProtectedSecrets(DataFolder folder, Action<string> log) : ISecrets
         }
     }
 
-    IDataProtector ProtectorOf(string entry) => (provider ??= CreateProvider()).CreateProtector(entry);
+    IDataProtector ProtectorOf(string entry) => (provider ??= CreateProvider(new KeyRingFile(folder))).CreateProtector(entry);
 
-    IDataProtectionProvider CreateProvider()
+    static IDataProtectionProvider CreateProvider(IXmlRepository keyRing)
     {
         var services = new ServiceCollection();
         var protection = services.AddDataProtection().SetApplicationName("Talar");
-        services.Configure<KeyManagementOptions>(options => options.XmlRepository = new KeyRingFile(folder));
+        services.Configure<KeyManagementOptions>(options => options.XmlRepository = keyRing);
         if (OperatingSystem.IsWindows())
         {
             protection.ProtectKeysWithDpapi();
@@ -88,4 +98,13 @@ sealed class ProtectedSecrets(DataFolder folder, Action<string> log) : ISecrets
     }
 
     static string FileOf(string entry) => entry + ".secret";
+
+    sealed class ScratchKeyRing : IXmlRepository
+    {
+        readonly List<string> keys = [];
+
+        public IReadOnlyCollection<XElement> GetAllElements() => keys.ConvertAll(XElement.Parse);
+
+        public void StoreElement(XElement element, string friendlyName) => keys.Add(element.ToString());
+    }
 }

@@ -84,6 +84,9 @@ static class Hands
                 .FirstOrDefault();
         }
 
+        /// <summary>Where the middle of a node is in the window.</summary>
+        public SKPointI PixelAt(Node node) => SKPointI.Round(player.PixelOf(node.CentreOnCanvas));
+
         void Input(InputEvent happened)
         {
             player.Stage.Post(happened);

@@ -29,6 +29,8 @@ sealed class Player : IDisposable
         App.Translations.MissingKey += key => faults.Add(new RigException($"No translation for {key}."));
     }
 
+    public event Action? FrameEnded;
+
     public Lab Lab { get; }
 
     public World World => Lab.World;
@@ -154,6 +156,7 @@ sealed class Player : IDisposable
     internal void Frame(double seconds)
     {
         Host.Frame(seconds);
+        FrameEnded?.Invoke();
         ThrowFaults();
     }
 

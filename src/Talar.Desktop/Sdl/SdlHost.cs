@@ -8,22 +8,20 @@ namespace Talar.Desktop;
 /// <summary>Runs a stage in a native window until the player or the system closes it.</summary>
 sealed unsafe class SdlHost : IHost, IDisposable
 {
+    readonly SdlWindow window;
     readonly SdlAudio audio;
     bool quitting;
 
-    /// <exception cref="Client.Platform.ConfigException">There is no display to open a window on.</exception>
-    public SdlHost(int width, int height, Action<string> log)
+    public SdlHost(SdlWindow window, Action<string> log)
     {
-        Window = new SdlWindow(width, height);
+        this.window = window;
         audio = new SdlAudio(log);
         Stage = new Stage(this, log);
     }
 
-    public SdlWindow Window { get; }
-
     public Stage Stage { get; }
 
-    public Display Display => Window.Display;
+    public Display Display => window.Display;
 
     public string Clipboard
     {
@@ -33,9 +31,21 @@ sealed unsafe class SdlHost : IHost, IDisposable
 
     public void Play(Sound sound) => audio.Play(sound);
 
-    public void Turn(Orientation orientation) => Window.Turn(orientation);
+    public void Turn(Orientation orientation) => window.Turn(orientation);
 
     public void Quit() => quitting = true;
+
+    public void Step(double seconds)
+    {
+        ReadEvents();
+        Stage.Frame(seconds);
+        if (Stage.PaintDue && !window.IsMinimised)
+        {
+            window.Repaint(Stage.Paint);
+        }
+
+        window.Follow(Stage.Scene);
+    }
 
     public void Run()
     {
@@ -43,16 +53,9 @@ sealed unsafe class SdlHost : IHost, IDisposable
         var (last, due) = (0.0, 0.0);
         while (!quitting)
         {
-            ReadEvents();
             var now = clock.Elapsed.TotalSeconds;
-            Stage.Frame(now - last);
+            Step(now - last);
             last = now;
-            if (Stage.PaintDue && !Window.IsMinimised)
-            {
-                Window.Paint(Stage);
-            }
-
-            Window.Follow(Stage.Scene);
 
             // A late frame starts the rhythm afresh instead of being made up for.
             now = clock.Elapsed.TotalSeconds;
@@ -65,7 +68,6 @@ sealed unsafe class SdlHost : IHost, IDisposable
     {
         Stage.Dispose();
         audio.Dispose();
-        Window.Dispose();
     }
 
     void ReadEvents()
@@ -79,11 +81,11 @@ sealed unsafe class SdlHost : IHost, IDisposable
                     Quit();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                    Window.Measure();
+                    window.Measure();
                     Stage.RepaintAll();
                     break;
                 default:
-                    if (SdlInput.Translate(next, Window.PixelsPerPoint) is { } input)
+                    if (SdlInput.Translate(next, window.PixelsPerPoint) is { } input)
                     {
                         Stage.Post(input);
                     }

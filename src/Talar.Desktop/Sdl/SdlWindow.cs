@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Talar.Client;
 using Talar.Client.Platform;
 using Talar.Engine;
 using static SDL.SDL3;
@@ -17,25 +16,11 @@ sealed unsafe class SdlWindow : IDisposable
     SKSizeI? sizeBeforeTurning;
     Cursor cursor;
     bool typing;
-    bool hasIcon;
 
     public SdlWindow(int width, int height)
     {
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Under a window manager that intercepts clicks and replays them, XInput2 reports a quick one twice: a card or a purchase
-        // would be sent again. X11's plain events carry the mouse, the wheel and a first finger all the same.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
-
-        // Looking for Wayland in a session that has none prints an error.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
         // With no display, SDL falls back to a driver whose windows nobody can see.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (SDL_GetCurrentVideoDriver() is null or "offscreen" or "dummy")
         {
             throw new ConfigException("no display to open a window on");
         }
@@ -64,6 +49,25 @@ sealed unsafe class SdlWindow : IDisposable
     public float PixelsPerPoint { get; private set; }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Comes before any window. If there is no display, opening the window says so.</summary>
+    public static void ReachDisplay()
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Under a window manager that intercepts clicks and replays them, XInput2 reports a quick one twice: a card or a purchase
+        // would be sent again. X11's plain events carry the mouse, the wheel and a first finger all the same.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
+        // Looking for Wayland in a session that has none prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
 
     public void Measure()
     {
@@ -101,7 +105,14 @@ sealed unsafe class SdlWindow : IDisposable
         Measure();
     }
 
-    public void Paint(Stage stage)
+    public void Paint(Action<SKCanvas> paintAll) => Repaint(canvas =>
+    {
+        paintAll(canvas);
+        return [SKRectI.Create(Display.Pixels)];
+    });
+
+    /// <param name="paint">Returns the pixels that it has touched.</param>
+    public void Repaint(Func<SKCanvas, SKRectI[]> paint)
     {
         var pixels = SDL_GetWindowSurface(Handle);
         if (pixels is null)
@@ -116,20 +127,13 @@ sealed unsafe class SdlWindow : IDisposable
             _ => SKColorType.Bgra8888,
         };
         using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
-        var painted = Array.ConvertAll(stage.Paint(surface.Canvas), area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
+        var painted = Array.ConvertAll(paint(surface.Canvas), area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
         if (painted.Length > 0)
         {
             fixed (SDL_Rect* areas = painted)
             {
                 SDL_UpdateWindowSurfaceRects(Handle, areas, painted.Length);
             }
-        }
-
-        // The icon can wait until the first picture is up.
-        if (!hasIcon)
-        {
-            hasIcon = true;
-            SetIcon();
         }
     }
 
@@ -161,6 +165,17 @@ sealed unsafe class SdlWindow : IDisposable
         }
     }
 
+    public void SetIcon(Sprite picture)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        picture.Draw(canvas, SKRect.Create(IconSize, IconSize));
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Dispose()
     {
         SDL_DestroyWindow(Handle);
@@ -180,15 +195,4 @@ sealed unsafe class SdlWindow : IDisposable
     }
 
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
-
-    void SetIcon()
-    {
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        App.Icon.Draw(canvas, SKRect.Create(IconSize, IconSize));
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(Handle, icon);
-        SDL_DestroySurface(icon);
-    }
 }

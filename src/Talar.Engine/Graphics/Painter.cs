@@ -7,9 +7,11 @@ public sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters;
+    readonly TurnCache turns;
     readonly float density;
 
-    internal Painter(SKCanvas canvas, RasterCache rasters, float density) => (Canvas, this.rasters, this.density) = (canvas, rasters, density);
+    internal Painter(SKCanvas canvas, RasterCache rasters, TurnCache turns, float density) =>
+        (Canvas, this.rasters, this.turns, this.density) = (canvas, rasters, turns, density);
 
     public SKCanvas Canvas { get; }
 
@@ -28,24 +30,34 @@ public sealed class Painter
         }
 
         var raster = rasters.Get(sprite, pixels, tint, round);
-        if (!upright)
+        if (upright)
+        {
+            Copy(raster, matrix.MapPoint(target.Location));
+        }
+        else if (matrix is { SkewX: 0, SkewY: 0 })
         {
             using var smoothEdges = Brush.Fill(SKColors.Black);
             Canvas.DrawImage(raster, target, Smooth, smoothEdges);
-            return;
         }
-
-        // On whole pixels the copy is both sharp and fast.
-        var corner = matrix.MapPoint(target.Location);
-        Canvas.Save();
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), Exact);
-        Canvas.Restore();
+        else
+        {
+            var turned = turns.Get(raster, target.Size, matrix with { TransX = 0, TransY = 0 });
+            Copy(turned, matrix.MapPoint(target.MidX, target.MidY) - new SKPoint(turned.Width / 2f, turned.Height / 2f));
+        }
     }
 
     internal void BeginLayer(SKRect area, float opacity)
     {
         using var veil = Brush.Fill(SKColors.White.Faded(opacity));
         Canvas.SaveLayer(area, veil);
+    }
+
+    // On whole pixels the copy is both sharp and fast.
+    void Copy(SKImage raster, SKPoint corner)
+    {
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), Exact);
+        Canvas.Restore();
     }
 }

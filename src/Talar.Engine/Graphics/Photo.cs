@@ -8,7 +8,8 @@ public sealed class Photo : Sprite
     // A JPEG is scaled down as it is decoded; a PNG of a few kilobytes would take its full size in memory.
     const long MaxDecodedPixels = 4096 * 4096;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // Blending two mipmaps takes three times as long, too long for a photo that is dragged or zoomed.
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly SKImage image;
     readonly long bytes;

@@ -8,6 +8,7 @@ sealed class Renderer : IDisposable
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     readonly RasterCache rasters = new();
+    readonly TurnCache turns = new();
     SKImage? backdrop;
     Viewport preparedFor;
 
@@ -32,6 +33,7 @@ sealed class Renderer : IDisposable
         }
 
         rasters.Trim();
+        turns.Trim();
         return areas;
     }
 
@@ -48,6 +50,7 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
+        turns.Dispose();
         backdrop?.Dispose();
     }
 
@@ -78,7 +81,7 @@ sealed class Renderer : IDisposable
             canvas.ClipRect(area);
             canvas.DrawImage(backdrop, 0, 0, Exact);
             canvas.SetMatrix(preparedFor.ToPixels);
-            scene.Root.Draw(new Painter(canvas, rasters, preparedFor.Density));
+            scene.Root.Draw(new Painter(canvas, rasters, turns, preparedFor.Density));
         }
         finally
         {

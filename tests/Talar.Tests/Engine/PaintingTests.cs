@@ -47,6 +47,21 @@ public class PaintingTests
     }
 
     [Fact]
+    public void A_turned_picture_follows_its_angle_and_its_sprite()
+    {
+        static Drawing Hand(SKColor color) => new(200, 200, canvas => canvas.DrawRect(100, 90, 100, 20, Brush.Fill(color)));
+        var picture = new Picture(Hand(SKColors.Red)) { Rotation = 90 }.Sized(200).At(300, 300);
+        using var stage = new BareStage(picture);
+        Assert.Equal((SKColors.Red, SKColors.Black), (stage.PixelAt(300, 397), stage.PixelAt(300, 203)));
+
+        picture.Rotation = -90;
+        Assert.Equal((SKColors.Black, SKColors.Red), (stage.PixelAt(300, 397), stage.PixelAt(300, 203)));
+
+        picture.Sprite = Hand(SKColors.Blue);
+        Assert.Equal(SKColors.Blue, stage.PixelAt(300, 203));
+    }
+
+    [Fact]
     public void A_turned_and_scaled_node_is_hit_where_it_is_seen()
     {
         var card = new Button { Rotation = 35, Pivot = new(0.5f, 1.3f) }.Skinned(new Skin(SKColors.White, 0)).Sized(140, 200).At(100, 100);

@@ -30,17 +30,12 @@ public sealed class WindowTests : IAsyncLifetime
     [Fact]
     public async Task A_player_logs_in_outlasts_a_pulled_connection_quits_and_is_known_on_return()
     {
-        // The display is as large as the window, so its pixels are the window's.
-        using var xvfb = new ChildProcess("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset");
-        await xvfb.Until(() => xvfb.Output.Count > 0, "a display");
-        var display = $":{xvfb.Output.First()}";
-        await Xdotool(display, "mousemove 20 20");
-
-        using var talar = Launch(display, "--config", Config);
+        using var display = await VirtualDisplay.Start();
+        using var talar = Launch(display.Name, "--config", Config);
         await talar.Until(() => talar.Errors.Contains("scene login-signup"), "the login screen");
-        await Xdotool(display, "type sara");
-        await Xdotool(display, $"key Tab type {Password}");
-        await Xdotool(display, $"mousemove {LoginButton()} click 1");
+        await display.Xdotool("type sara");
+        await display.Xdotool($"key Tab type {Password}");
+        await display.Click(LoginButton());
         await talar.Until(() => talar.Errors.Contains("scene online") && Link() is not null, "the player connected");
 
         var pulled = Link()!;
@@ -55,7 +50,7 @@ public sealed class WindowTests : IAsyncLifetime
         Assert.DoesNotMatch($"{account.Token}|{Password}", string.Concat(stored.Concat(talar.Errors).Concat(talar.Output)));
 
         var last = Link();
-        using var again = Launch(display, "--config", Config);
+        using var again = Launch(display.Name, "--config", Config);
         await again.Until(() => Link() is { } link && link != last, "the player back without logging in");
     }
 
@@ -72,30 +67,23 @@ public sealed class WindowTests : IAsyncLifetime
         Assert.Contains(reason, Assert.Single(talar.Errors));
     }
 
-    static async Task Xdotool(string display, string commands)
-    {
-        using var xdotool = new ChildProcess("xdotool", display, commands.Split(' '));
-        Assert.Equal(0, await xdotool.ExitCode());
-    }
-
     /// <summary>On a busy machine the two presses may fall too far apart, and the player tries again.</summary>
-    static async Task Quit(ChildProcess talar, string display)
+    static async Task Quit(ChildProcess talar, VirtualDisplay display)
     {
         for (var tries = 0; tries < 200 && !talar.HasExited; tries++)
         {
-            await Xdotool(display, "key --delay 100 Escape Escape");
+            await display.Xdotool("key --delay 100 Escape Escape");
         }
 
         Assert.Equal(0, await talar.ExitCode());
     }
 
     /// <summary>A headless client lays its screens out exactly as the window does.</summary>
-    static string LoginButton()
+    static SKPointI LoginButton()
     {
         using var twin = new Lab().Launch();
         twin.Open("login-signup");
-        var pixel = SKPointI.Round(twin.Stage.Viewport.ToPixels.MapPoint(twin.Get<loginSignup>().view.login.submit.CentreOnCanvas));
-        return $"{pixel.X} {pixel.Y}";
+        return twin.PixelAt(twin.Get<loginSignup>().view.login.submit);
     }
 
     ChildProcess Launch(string? display, params string[] options) =>

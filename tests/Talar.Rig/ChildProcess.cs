@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Threading.Channels;
 
-namespace Talar.Tests.Window;
+namespace Talar.Rig;
 
 /// <summary>A program that a test has started, with all it prints. It does not outlive the test.</summary>
 sealed class ChildProcess : IDisposable
@@ -12,6 +13,7 @@ sealed class ChildProcess : IDisposable
     readonly Process process;
     readonly ConcurrentQueue<string> output = new();
     readonly ConcurrentQueue<string> errors = new();
+    readonly Channel<(string Line, TimeSpan Age)> unread = Channel.CreateUnbounded<(string, TimeSpan)>();
 
     /// <param name="display">The X display to use; null for none at all.</param>
     public ChildProcess(string program, string? display, params string[] arguments)
@@ -23,9 +25,11 @@ sealed class ChildProcess : IDisposable
         }
 
         start.Environment["DISPLAY"] = display;
+        var age = Stopwatch.StartNew();
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
+        process.ErrorDataReceived += (_, line) => _ = line.Data is { } text ? unread.Writer.TryWrite((text, age.Elapsed)) : unread.Writer.TryComplete();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
@@ -43,9 +47,35 @@ sealed class ChildProcess : IDisposable
         var waited = Stopwatch.StartNew();
         for (var ended = HasExited; !condition(); ended = HasExited)
         {
-            Assert.False(ended || waited.Elapsed > Patience, $"Never saw {what}. The program said:\n{string.Join('\n', errors)}");
+            if (ended || waited.Elapsed > Patience)
+            {
+                throw NeverSaw(what);
+            }
+
             await poll.WaitForNextTickAsync();
         }
+    }
+
+    /// <summary>Waits until the program next logs a line, and tells how long after its start that was.</summary>
+    public async Task<TimeSpan> Logs(string wanted)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        await foreach (var (line, age) in unread.Reader.ReadAllAsync(patience.Token))
+        {
+            if (line == wanted)
+            {
+                return age;
+            }
+        }
+
+        throw NeverSaw(wanted);
+    }
+
+    /// <summary>The processor time that all its threads have had, and the bytes it has resident.</summary>
+    public (TimeSpan Processor, long Resident) Usage()
+    {
+        process.Refresh();
+        return (process.TotalProcessorTime, process.WorkingSet64);
     }
 
     public async Task<int> ExitCode()
@@ -60,6 +90,8 @@ sealed class ChildProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    RigException NeverSaw(string what) => new($"Never saw {what}. The program said:\n{string.Join('\n', errors)}");
 
     static void Keep(ConcurrentQueue<string> lines, string? line)
     {

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Talar.Bench;
+
+/// <summary>The published game in a real window of 540 × 960, watched from outside.</summary>
+static class WindowBench
+{
+    const int Starts = 15;
+    const double Megabyte = 1024 * 1024;
+
+    static readonly (string Key, string Scene)[] Round = [("FRIENDS", "friends"), ("NEWS", "news"), ("MORE", "more_menu"), ("HOME", "online")];
+
+    public static async Task FirstFrame()
+    {
+        await using var installation = await Installation.LoggedIn();
+        var (splash, startScreen, empty) = (new List<double>(), new List<double>(), new List<double>());
+        for (var i = 0; i < Starts; i++)
+        {
+            using (var game = installation.StartGame())
+            {
+                splash.Add((await game.Logs("first frame")).TotalMilliseconds);
+                startScreen.Add((await game.Logs("start screen drawn")).TotalMilliseconds);
+            }
+
+            using var window = installation.StartEmptyWindow();
+            empty.Add((await window.Logs("first frame")).TotalMilliseconds);
+        }
+
+        Report.Ratio("first frame: wall and emblem", splash.Median(), "ms", "empty window", empty.Median(), limit: 1.5);
+        Report.Ratio("the whole start screen", startScreen.Median(), "ms", "empty window", empty.Median(), limit: null);
+    }
+
+    public static async Task IdleHome()
+    {
+        await using var installation = await Installation.LoggedIn();
+        using var game = installation.StartGame();
+        await game.Logs("connect");
+        var (processor, resident) = await Watch(game, seconds: 10);
+        Report.Limit("idle home: share of a core", processor, "%", 2);
+        Report.Limit("idle home: resident memory", resident, "MB", 130);
+    }
+
+    /// <summary>A headless client starts the match and leaves; the real one is then called back to that seat.</summary>
+    public static async Task LiveTable()
+    {
+        await using var installation = await Installation.LoggedIn();
+        using (var lab = new Lab(installation.Server))
+        {
+            lab.SignIn().DealHokm();
+        }
+
+        using var game = installation.StartGame();
+        await game.Logs("scene room");
+        var (processor, resident) = await Watch(game, seconds: 30);
+        Report.Limit("live Hokm table: share of a core", processor, "%", 5);
+        Report.Limit("live Hokm table: resident memory", resident, "MB", 130);
+    }
+
+    public static async Task SceneChanges()
+    {
+        var tabs = TabPixels();
+        await using var installation = await Installation.LoggedIn();
+        using var game = installation.StartGame();
+        await game.Logs("connect");
+        var resident = new List<double>();
+        for (var change = 0; change < 500; change++)
+        {
+            await installation.Display.Click(tabs[change % Round.Length]);
+            await game.Logs($"scene {Round[change % Round.Length].Scene}");
+            resident.Add(game.Usage().Resident / Megabyte);
+        }
+
+        Report.Ratio("memory after 500 scene changes", resident[^1], "MB", "after 50", resident[49], limit: 1.1);
+    }
+
+    /// <summary>Once the screen has settled: the percentage of a core it takes, and the most megabytes it has resident.</summary>
+    static async Task<(double Processor, double Resident)> Watch(ChildProcess game, int seconds)
+    {
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        var (before, resident) = game.Usage();
+        var watched = Stopwatch.StartNew();
+        for (var second = 0; second < seconds; second++)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            resident = Math.Max(resident, game.Usage().Resident);
+        }
+
+        return (100 * ((game.Usage().Processor - before) / watched.Elapsed), resident / Megabyte);
+    }
+
+    /// <summary>A headless client lays its screens out exactly as the window does.</summary>
+    static SKPointI[] TabPixels()
+    {
+        using var twin = new Lab().SignIn();
+        return [.. Round.Select(tab => twin.PixelAt(twin.Shown<Label>().Last(label => label.Text == twin.T(tab.Key))))];
+    }
+}
