@@ -70,7 +70,8 @@ abstract class Component : Behaviour
     protected string PictureOf(string username) => $"{Config.web_host}/img/cache/{Uri.EscapeDataString(username)}.png";
 
     /// <summary>Opens the Telegram bot of the player's language, telling it what they came for.</summary>
-    protected void OpenBot(string start) => App.Links.Open($"tg://resolve?domain={(ServerTextsInEnglish ? Config.bot_en : Config.bot_pr)}&start={start}");
+    protected void OpenBot(string start) =>
+        App.Links.Open($"tg://resolve?domain={(ServerTextsInEnglish ? Config.bot_en : Config.bot_pr)}&start={start}");
 
     protected void Log(string line) => App.Services.Log(line);
 

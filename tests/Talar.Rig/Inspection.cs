@@ -10,13 +10,17 @@ static class Inspection
     public static IEnumerable<string> Of(Player player) =>
     [
         .. player.Shown<Label>().Where(label => label.Text != "").Select(label => FlawIn(player, label)).OfType<string>(),
-        .. player.Shown<Control>().Where(control => control is Button or TextField && !control.IgnoresPointer).Select(control => FlawIn(player, control)).OfType<string>(),
+        .. player.Shown<Control>()
+            .Where(control => control is Button or TextField && !control.IgnoresPointer)
+            .Select(control => FlawIn(player, control))
+            .OfType<string>(),
     ];
 
     static string? FlawIn(Player player, Label label) =>
         label.IsCut && !label.MayBeCut ? $"{label} is cut short"
         : label.Style.Size < TextStyle.SmallestSize ? $"{label} is too small to read"
-        : label.TextSize.Width > label.Size.Width + Tolerance || label.TextSize.Height > label.Size.Height + Tolerance ? $"{label} overflows its label"
+        : label.TextSize.Width > label.Size.Width + Tolerance || label.TextSize.Height > label.Size.Height + Tolerance
+            ? $"{label} overflows its label"
         : Escapes(player, label) ? $"{label} lies outside its panel or the canvas"
         : null;
 
@@ -45,5 +49,7 @@ static class Inspection
     static bool IsBehindOverlay(Player player, Control control) => player.Shown<Box>().Exists(box =>
         box is Scrim or IOverlay
         && !control.SelfAndAncestors().Contains(box)
-        && (box is Scrim ? player.Scene.Pointer.ControlAt(control.CentreOnCanvas)?.SelfAndAncestors().Contains(box) == true : box.AreaOnCanvas.Contains(control.CentreOnCanvas)));
+        && (box is Scrim
+            ? player.Scene.Pointer.ControlAt(control.CentreOnCanvas)?.SelfAndAncestors().Contains(box) == true
+            : box.AreaOnCanvas.Contains(control.CentreOnCanvas)));
 }

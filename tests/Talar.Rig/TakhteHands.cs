@@ -34,7 +34,9 @@ static class TakhteHands
             var view = player.Takhte.view;
             while (player.Steps.Count == 0 && !player.MatchIsOver)
             {
-                player.Until(() => view.role_dice_btn.Visible || view.role_dice_first_btn.Visible || player.Steps.Count > 0 || player.MatchIsOver, within: 120);
+                player.Until(
+                    () => view.role_dice_btn.Visible || view.role_dice_first_btn.Visible || player.Steps.Count > 0 || player.MatchIsOver,
+                    within: 120);
                 if (view.role_dice_btn.Visible || view.role_dice_first_btn.Visible)
                 {
                     player.Tap(view.role_dice_btn.Visible ? view.role_dice_btn : view.role_dice_first_btn);

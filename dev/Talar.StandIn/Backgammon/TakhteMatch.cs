@@ -92,7 +92,8 @@ sealed class TakhteMatch(Room room, int pointsToWin) : IMatch
     /// <summary>Plays a legal move. Any other changes nothing, and the next snapshot takes it back on its sender's table.</summary>
     public void TryMove(int seat, int from, int to)
     {
-        if (IsAt(Phase.Moving, seat) && turn.LegalMoves().FindAll(move => Side.PlaceOf(move.From) == from && Side.PlaceOf(move.To) == to) is [var legal, ..])
+        if (IsAt(Phase.Moving, seat)
+            && turn.LegalMoves().FindAll(move => Side.PlaceOf(move.From) == from && Side.PlaceOf(move.To) == to) is [var legal, ..])
         {
             Play(legal);
         }

@@ -20,7 +20,8 @@ sealed class XpAwards
                 matches[player] = matches.GetValueOrDefault(player) + 1;
                 if (matches[player] % 2 == 0)
                 {
-                    Grant(player, world.Say("A regular", "پای ثابت"), world.Say("You played two more matches.", "دو بازی دیگر را به پایان رساندید."), RegularXp);
+                    var reason = world.Say("You played two more matches.", "دو بازی دیگر را به پایان رساندید.");
+                    Grant(player, world.Say("A regular", "پای ثابت"), reason, RegularXp);
                 }
             }
         };

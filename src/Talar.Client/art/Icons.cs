@@ -88,7 +88,8 @@ static class Icons
         "M14 7h20q7 0 7 7v20q0 7-7 7h-20q-7 0-7-7v-20q0-7 7-7Z",
         2.7f, new(16.5f, 16.5f), new(31.5f, 16.5f), new(24, 24), new(16.5f, 31.5f), new(31.5f, 31.5f));
     public static readonly Drawing Table = Line("M5 17a19 8 0 1 0 38 0a19 8 0 1 0-38 0ZM12 24 9 39M36 24l3 15M24 25V42");
-    public static readonly Drawing WifiOff = Dotted("M5 17Q24 1 43 17M11 24Q24 13 37 24M17.5 31Q24 25.5 30.5 31M9 6 39 42", 2.8f, new SKPoint(24, 38));
+    public static readonly Drawing WifiOff =
+        Dotted("M5 17Q24 1 43 17M11 24Q24 13 37 24M17.5 31Q24 25.5 30.5 31M9 6 39 42", 2.8f, new SKPoint(24, 38));
     public static readonly Drawing Refresh = Line("M8 20A16.5 16.5 0 0 1 39 17M40 7V17H30M40 28A16.5 16.5 0 0 1 9 31M8 41V31H18");
     public static readonly Drawing Chart = Line("M7 7V41H42M17 33V25M26 33V13M35 33V20");
     public static readonly Drawing Book = Line("M24 13Q17 7 5 9V37Q17 35 24 41Q31 35 43 37V9Q31 7 24 13V41");

@@ -28,7 +28,8 @@ sealed class ReplayScores(SKPoint[] notes) : Box
         teamsTurn = kind_game == "shelem";
         if (kind_game == "bidel")
         {
-            var columns = Seats.All.Select(position => new Column { names[position - 1], points_all_bidel[position - 1] }.Aligned(Align.Auto, Align.Center).Grow());
+            var columns = Seats.All.Select(position =>
+                new Column { names[position - 1], points_all_bidel[position - 1] }.Aligned(Align.Auto, Align.Center).Grow());
             var bidel_all_panel = new Row(8).With(columns).Skinned(Theme.Panel).Pad(12, 4).Sized(584, 112).At(408, 72);
             this.With(points_bidel).Add(bidel_all_panel);
             ShowSeats([nothing, nothing, nothing, nothing]);

@@ -17,7 +17,8 @@ sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Par
     float Reach { get; init; }
 
     /// <summary>Stars that fly out from a point, taking no room in the layout around it.</summary>
-    public static Particles Stars(float reach, float size) => new Particles([Ornaments.Xp], 16, size, Radiate) { Reach = reach }.Sized(size).Untouchable();
+    public static Particles Stars(float reach, float size) =>
+        new Particles([Ornaments.Xp], 16, size, Radiate) { Reach = reach }.Sized(size).Untouchable();
 
     public static SKPoint Fall(float lane, float t) => new((lane * 2) - 1 + (0.05f * MathF.Sin((t + lane) * 9)), (t * 2) - 1);
 

@@ -48,7 +48,8 @@ static class Theme
         Hint: Palette.Mist.Faded(0.65f),
         Accent: Palette.Turquoise);
 
-    public static readonly ToggleStyle Toggle = new(Off: EdgedPill, On: new Skin(Palette.Emerald, Skin.Round), Knob: new Skin(Palette.Ivory, Skin.Round), Body);
+    public static readonly ToggleStyle Toggle =
+        new(Off: EdgedPill, On: new Skin(Palette.Emerald, Skin.Round), Knob: new Skin(Palette.Ivory, Skin.Round), Body);
 
     public static DropdownStyle Dropdown => new(Field.Hovered, Well with { Border = Palette.GoldDark, Shadow = 8 }, Body, Palette.Gold, Icons.Down);
 }

@@ -9,7 +9,8 @@ sealed class Toast : Row
         : base(Theme.Gap)
     {
         Label = Ui.Body(text).Wrapped(4).Elided();
-        this.Skinned(Plate with { Border = accent ?? Palette.Gold }).Pad(26, 20).AtMost(width: 640).Aligned(Align.Center, Align.Start).Margin(top: 128);
+        this.Skinned(Plate with { Border = accent ?? Palette.Gold })
+            .Pad(26, 20).AtMost(width: 640).Aligned(Align.Center, Align.Start).Margin(top: 128);
         this.Untouchable().Hidden().With(Ui.Icon(icon, 40, accent), Label.Shrink());
     }
 

@@ -20,7 +20,8 @@ static class SdlInput
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new WheelTurn(At(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y),
             SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE => new PointerLeave(),
             SDL_EventType.SDL_EVENT_TEXT_INPUT => new TextTyped(happened.text.GetText() ?? ""),
-            SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key => new KeyPress(key, (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0),
+            SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key =>
+                new KeyPress(key, (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0),
             _ => null,
         };
 

@@ -63,7 +63,9 @@ sealed class EditableLine(TextStyle style, bool masked)
     {
         if (anchor == Caret)
         {
-            anchor = direction < 0 ? CharacterEdges().LastOrDefault(edge => edge < Caret) : CharacterEdges().FirstOrDefault(edge => edge > Caret, Caret);
+            anchor = direction < 0
+                ? CharacterEdges().LastOrDefault(edge => edge < Caret)
+                : CharacterEdges().FirstOrDefault(edge => edge > Caret, Caret);
         }
 
         Insert("", int.MaxValue);

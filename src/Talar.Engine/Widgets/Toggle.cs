@@ -12,7 +12,9 @@ public sealed class Toggle : Button
     public Toggle(ToggleStyle style, string caption)
     {
         this.style = style;
-        this.AtLeast(height: 64).Pad(8, 0).Add(new Row(16) { track.With(knob.Skinned(style.Knob)), new Label(style.Text, caption).Wrapped(2).Grow() });
+        this.AtLeast(height: 64)
+            .Pad(8, 0)
+            .Add(new Row(16) { track.With(knob.Skinned(style.Knob)), new Label(style.Text, caption).Wrapped(2).Grow() });
         IsOn = false;
         Tapped += () =>
         {

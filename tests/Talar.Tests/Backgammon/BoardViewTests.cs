@@ -129,7 +129,9 @@ public sealed class BoardViewTests : IDisposable
         {
             Open(fit);
             Assert.True(new SKRect(188, 0, 1172, 720).Contains(board.Frame), $"{fit}");
-            Assert.All(Enumerable.Range(1, Step.Bar), place => Assert.Same(board[place], host.Stage.Scene!.Pointer.ControlAt(board[place].CentreOnCanvas)));
+            Assert.All(
+                Enumerable.Range(1, Step.Bar),
+                place => Assert.Same(board[place], host.Stage.Scene!.Pointer.ControlAt(board[place].CentreOnCanvas)));
         }
     }
 

@@ -176,7 +176,10 @@ public sealed class TakhteTableTests : IDisposable
         var rolled = new { user2_dice = "[3,1,0,0]" };
         Snapshot(rolled);
         player.ToleratesBadReplies = true;
-        Snapshot(Payload.Merge(rolled, new { user2_checkers = Side.Opening.Move(24, 20).ToList() }, new Dictionary<string, object?> { [field] = list }));
+        Snapshot(Payload.Merge(
+            rolled,
+            new { user2_checkers = Side.Opening.Move(24, 20).ToList() },
+            new Dictionary<string, object?> { [field] = list }));
         Assert.Equal([Opening, Opening, [3, 1, 0, 0]], [Position.my_checkers, Position.op_checkers, Position.moves]);
     }
 

@@ -38,7 +38,11 @@ public class ClanChatTests
         player.Open("news");
 
         Assert.Equal(
-            ["join_chat_group{}", """send_report{"text":"rude","username":"mina","message_text":"text 7","id":"7"}""", """message_read_user{"room":"clan"}"""],
+            [
+                "join_chat_group{}",
+                """send_report{"text":"rude","username":"mina","message_text":"text 7","id":"7"}""",
+                """message_read_user{"room":"clan"}""",
+            ],
             player.Wire.Sent.Select(sent => sent.Name + sent.Json));
     }
 

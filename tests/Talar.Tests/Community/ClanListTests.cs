@@ -52,7 +52,9 @@ public class ClanListTests
     public void A_malformed_clan_stops_the_list_there_and_endless_names_stay_in_their_rows()
     {
         using var player = Player.Scripted("clan_best");
-        player.PushBad("show_clans", new { clans = new[] { Clan(new string('W', 300)), Clan(new string('ش', 300)), new { clan_id = 1 }, Clan("D") } });
+        player.PushBad(
+            "show_clans",
+            new { clans = new[] { Clan(new string('W', 300)), Clan(new string('ش', 300)), new { clan_id = 1 }, Clan("D") } });
         player.Host.Paint();
 
         Assert.Equal(2, player.Shown<enterClan>().Count);
@@ -119,5 +121,6 @@ public class ClanListTests
         Assert.Equal("4821", player.Settings.GetString("replay_id"));
     }
 
-    static object Clan(string name) => new { clan_name = name, clan_id = $"id {name}", clan_creator = $"{name} senior", num_win = 4, kind = "Public" };
+    static object Clan(string name) =>
+        new { clan_name = name, clan_id = $"id {name}", clan_creator = $"{name} senior", num_win = 4, kind = "Public" };
 }

@@ -31,7 +31,10 @@ public class FriendsTests
     {
         using var player = Player.Scripted("friends");
         var view = player.Get<friends>().view;
-        List(player, [Friend("a", online: "0", unread: "7", kind: "hokm"), Friend("b", unread: "51"), Friend("c", online: "?"), Friend("d", unread: "x")], requests: 2);
+        List(
+            player,
+            [Friend("a", online: "0", unread: "7", kind: "hokm"), Friend("b", unread: "51"), Friend("c", online: "?"), Friend("d", unread: "x")],
+            requests: 2);
         Assert.Equal([("b", "+50"), ("d", ""), ("a", "7")], Rows(player).Select(row => (row.Friend.username, row.chat_btn.Badge.Text)));
         Assert.All(Rows(player), row => Assert.Null(row.join_btn));
         Assert.True(view.requests_btn.Badge is { Visible: true, Text: "2" });

@@ -80,7 +80,10 @@ public class FriendshipTests
         var world = new World(new WorldOptions());
         var sara = new Caller(world, "sara");
         sara.Send("get_friends_list", ("username", ""), ("level_load", 1));
-        var friend = sara.Last("show_friends_list").List("friends").Select(Friend.Read).First(friend => friend is { IsAtTable: true, CanBeJoined: true });
+        var friend = sara.Last("show_friends_list")
+            .List("friends")
+            .Select(Friend.Read)
+            .First(friend => friend is { IsAtTable: true, CanBeJoined: true });
         sara.Send(RoomRequests.JoinEvents[friend.room_kind], ("room_id", friend.room_name), ("f_id", friend.id));
 
         Assert.Equal(friend.room_kind, sara.Last("load_room").Text("kind"));

@@ -125,7 +125,9 @@ public class MyClanTests
         using var player = Player.Scripted("myclan");
         var endless = string.Concat(Enumerable.Repeat("Wشیر ", 80));
         var clan = Card("admin").Replace("Aces", endless).Replace("Bold bids", endless).Replace("\"90\"", $"\"{endless}\"");
-        player.PushBad("show_my_clan", new { war = 0, clan, users = new[] { Member(endless), new { username = "ali", online = "x" }, Member("reza") } });
+        player.PushBad(
+            "show_my_clan",
+            new { war = 0, clan, users = new[] { Member(endless), new { username = "ali", online = "x" }, Member("reza") } });
         player.Host.Paint();
 
         Assert.Single(player.Shown<userClanbtn>());

@@ -66,7 +66,10 @@ public class ProgressTests
     {
         using var player = Player.Scripted("achivements");
         var view = player.Get<achivements>().view;
-        var list = new { achivements = Enumerable.Range(0, 4).Select(status => new { ach_id = $"a{status}", text = $"goal {status}", gem = 50, status }) };
+        var list = new
+        {
+            achivements = Enumerable.Range(0, 4).Select(status => new { ach_id = $"a{status}", text = $"goal {status}", gem = 50, status }),
+        };
         player.Push("show_achivement_list", list);
         player.Push("show_achivement_list", list);
         Assert.Equal(4, player.Shown<achivementbtn>().Count);

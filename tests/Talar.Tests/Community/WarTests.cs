@@ -49,7 +49,12 @@ public class WarTests
         Assert.Equal(("war", false, 0), (player.SceneName, player.Settings.Has("room"), player.Sent("joinGame-bidel-match").Count));
     }
 
-    [Theory, InlineData(3726.5, "01:02:05"), InlineData(60.9, "00:00:59"), InlineData(360002, "100:00:00"), InlineData(0.5, null), InlineData(0, null)]
+    [Theory]
+    [InlineData(3726.5, "01:02:05")]
+    [InlineData(60.9, "00:00:59")]
+    [InlineData(360002, "100:00:00")]
+    [InlineData(0.5, null)]
+    [InlineData(0, null)]
     public void The_clock_first_shows_after_a_second_and_hides_when_the_time_is_up(double diff, string? expected)
     {
         using var player = Player.Scripted("war");

@@ -104,7 +104,10 @@ public class LostLinkTests
 
     static Room RoomOf(Player player) => player.World.Feature<Rooms>().RoomOf(AccountOf(player))!;
 
-    /// <summary>The player taps on meanwhile. A silence lasts at least until the client gives the link up, as no real link loses frames and lives.</summary>
+    /// <summary>
+    /// The player taps on meanwhile.
+    /// A silence lasts at least until the client gives the link up, as no real link loses frames and lives.
+    /// </summary>
     static void Interrupt(Player player, bool silently, Func<bool> until)
     {
         player.Wire.Silent = silently;

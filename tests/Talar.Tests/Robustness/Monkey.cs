@@ -47,7 +47,9 @@ sealed class Monkey(int seed)
     {
         var (controls, canvas) = (player.Shown<Control>().ToArray(), SKRect.Create(player.Stage.CanvasSize));
         random.Shuffle(controls);
-        return Array.Find(controls, control => canvas.Contains(control.CentreOnCanvas) && player.Scene.Pointer.ControlAt(control.CentreOnCanvas) == control)
+        return Array.Find(
+            controls,
+            control => canvas.Contains(control.CentreOnCanvas) && player.Scene.Pointer.ControlAt(control.CentreOnCanvas) == control)
             ?.CentreOnCanvas;
     }
 }

@@ -70,7 +70,9 @@ public class HomeProgressTests
     {
         using var player = Home(("level", 4), ("level_range", 1000), ("my_level_get", 900));
         var (header, popup) = (player.View.header, player.Get<AchievementPopup>());
-        player.Push(name, new { xps = Enumerable.Range(1, 3).Select(id => new { id, header = $"title {id}", text = $"text {id}", num_xp = id * 111 }) });
+        player.Push(
+            name,
+            new { xps = Enumerable.Range(1, 3).Select(id => new { id, header = $"title {id}", text = $"text {id}", num_xp = id * 111 }) });
         Assert.True(player.Sees("title 3") && player.Sees("text 3") && player.Sees("333"));
         player.Tap(popup.collect);
         player.Tap(popup.collect);

@@ -38,7 +38,8 @@ public class HomeSessionTests
         using var player = Home();
         string[] games = ["", "_shelem", "_bidel", "_takhte"];
         var record = player.UserRecord(new { gems = 77, news = 3, num_pv = -2, gp_new_req = 1, ach_num = 4, boost_num = 1, clan = 1 });
-        foreach (var (index, field) in games.SelectMany(game => (string[])[$"points{game}", $"points{game}_weekly", $"rank{game}", $"rank{game}_weekly"]).Index())
+        foreach (var (index, field) in games.SelectMany(game =>
+            (string[])[$"points{game}", $"points{game}_weekly", $"rank{game}", $"rank{game}_weekly"]).Index())
         {
             record[field] = 100 + index;
         }

@@ -26,7 +26,10 @@ public class LoginTests
         LogIn(player);
 
         Assert.Equal(
-            new SentRequest("POST", "https://localhost/login", """{"user":{"username":" sara","password":"s3cret","ip":"test-device","fcm":"push-1","jevapp":"1"}}"""),
+            new SentRequest(
+                "POST",
+                "https://localhost/login",
+                """{"user":{"username":" sara","password":"s3cret","ip":"test-device","fcm":"push-1","jevapp":"1"}}"""),
             player.Wire.Requests[0]);
         Assert.Contains("scene online", player.Log);
         Assert.Equal(["t0ken", "42", "Sara"], Stored(player, "token", "id", "name"));
@@ -86,7 +89,10 @@ public class LoginTests
         Submit(player, "sara", "s@example.org", "s3cret", "s3cret");
 
         Assert.Equal(
-            new SentRequest("POST", "https://localhost/signup", """{"user":{"username":"sara","email":"s@example.org","password":"s3cret","ip":"test-device","jevapp":"0"}}"""),
+            new SentRequest(
+                "POST",
+                "https://localhost/signup",
+                """{"user":{"username":"sara","email":"s@example.org","password":"s3cret","ip":"test-device","jevapp":"0"}}"""),
             Assert.Single(player.Wire.Requests));
         AssertSays(player, message);
     }

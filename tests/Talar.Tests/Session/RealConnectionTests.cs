@@ -102,7 +102,9 @@ public sealed class RealConnectionTests : IDisposable
         using var frames = new PeriodicTimer(TimeSpan.FromMilliseconds(2));
         while (!condition() && await frames.WaitForNextTickAsync(TestContext.Current.CancellationToken))
         {
-            Assert.False(limit.IsCancellationRequested, $"Never came true: {what}, after {string.Join("; ", log.Where(line => line != "connect").TakeLast(8))}");
+            Assert.False(
+                limit.IsCancellationRequested,
+                $"Never came true: {what}, after {string.Join("; ", log.Where(line => line != "connect").TakeLast(8))}");
             host.Frame(1.0 / 30);
             Assert.Empty(faults);
         }

@@ -69,7 +69,8 @@ public class ScreenFitTests
     [Fact]
     public void Shaded_text_has_its_first_colour_at_the_top()
     {
-        using var stage = new BareStage(new UITextGradient(new(200, SKColors.White, Bold: true), SKColors.Red, SKColors.Blue) { Text = "I" }.At(360, 300));
+        using var stage = new BareStage(
+            new UITextGradient(new(200, SKColors.White, Bold: true), SKColors.Red, SKColors.Blue) { Text = "I" }.At(360, 300));
 
         var (top, foot) = (stage.PixelAt(360, 240), stage.PixelAt(360, 355));
         Assert.True(top.Red > top.Blue && foot.Blue > foot.Red, $"{top} over {foot}");

@@ -48,7 +48,8 @@ public class PlayedAndReplayedTests
         {
             if (name == "timer" && data.Has("play_shod"))
             {
-                played.AddRange(data.Entries("play_shod").Select((card, index) => (index + 1, card)).Where(play => play.card != "0").Except(played).ToList());
+                played.AddRange(
+                    data.Entries("play_shod").Select((card, index) => (index + 1, card)).Where(play => play.card != "0").Except(played).ToList());
             }
         };
         if (kind == "hokm")

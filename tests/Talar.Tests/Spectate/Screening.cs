@@ -36,7 +36,8 @@ static class Screening
     }
 
     /// <summary>The codes in order; a raised card is marked with ^.</summary>
-    public static string Codes(this OpenCards cards) => string.Join(' ', cards.Cards.Select(card => card.card_adad + (card.Offset.Y == -40 ? "^" : "")));
+    public static string Codes(this OpenCards cards) =>
+        string.Join(' ', cards.Cards.Select(card => card.card_adad + (card.Offset.Y == -40 ? "^" : "")));
 
     extension(Player player)
     {

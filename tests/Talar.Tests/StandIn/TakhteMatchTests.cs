@@ -120,7 +120,8 @@ public sealed class TakhteMatchTests
     public void ALostGameCostsMoreTheFurtherBehindTheLoserIs(int pips, int points) =>
         Assert.Equal(points, default(Side).Add(6, 14).Add(pips, 1).PointsLost);
 
-    Position Seen() => new() { my_checkers = Table.Board("user1_checkers"), op_checkers = Table.Board("user2_checkers"), moves = Table.Dice("user1_dice") };
+    Position Seen() =>
+        new() { my_checkers = Table.Board("user1_checkers"), op_checkers = Table.Board("user2_checkers"), moves = Table.Dice("user1_dice") };
 
     /// <summary>Sets the position up again until Sara wins the opening roll.</summary>
     void StartFrom(Side mine, Side theirs)

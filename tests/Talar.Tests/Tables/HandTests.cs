@@ -74,7 +74,8 @@ public class HandTests
             for (var x = 1; x < screen.Width - 3; x += 6)
             {
                 // Edges are blended, and a rounded corner takes the taps just beside it.
-                if (screen.GetPixel(x, y) is { Green: 1, Blue: 2 } seen && (seen.Red - 10) % 19 == 0 && screen.GetPixel(x + 3, y) == seen && screen.GetPixel(x, y + 3) == seen)
+                if (screen.GetPixel(x, y) is { Green: 1, Blue: 2 } seen && (seen.Red - 10) % 19 == 0 && screen.GetPixel(x + 3, y) == seen
+                    && screen.GetPixel(x, y + 3) == seen)
                 {
                     var i = (seen.Red - 10) / 19;
                     player.TapAt(new SKPoint((x + 0.5f) / 0.75f, (y + 0.5f) / 0.75f));

@@ -57,6 +57,8 @@ static class HokmScript
 
         /// <summary>Answers the seat poll with an empty table, but for the given fields.</summary>
         public void ShowSeats(object changes) => player.Push("seat_name_update", Payload.Merge(
-            new { seat1_r = 0, seat2_r = 0, seat3_r = 0, seat4_r = 0, seat1 = "", seat2 = "", seat3 = "", seat4 = "", num_users = 1, users = "" }, changes));
+            new { seat1_r = 0, seat2_r = 0, seat3_r = 0, seat4_r = 0 },
+            new { seat1 = "", seat2 = "", seat3 = "", seat4 = "", num_users = 1, users = "" },
+            changes));
     }
 }

@@ -70,7 +70,10 @@ public sealed class TableChatTests : IDisposable
     [Fact]
     public void A_swipe_of_more_than_a_hundred_pixels_slides_the_panel_where_chat_is_allowed()
     {
-        foreach (var (chat, pixels, open) in new[] { (1, 99, false), (1, -150, false), (0, 150, false), (1, 102, true), (1, 150, true), (1, -99, true), (1, -102, false) })
+        foreach (var (chat, pixels, open) in new[]
+        {
+            (1, 99, false), (1, -150, false), (0, 150, false), (1, 102, true), (1, 150, true), (1, -99, true), (1, -102, false),
+        })
         {
             player.Snapshot(new { chat });
             player.Drag(new SKPoint(360, 900), new SKPoint(360 + (pixels / 0.75f), 900));
@@ -241,5 +244,6 @@ public sealed class TableChatTests : IDisposable
         player.TapText(entry);
     }
 
-    void AssertSaid(string message, string reply_to) => player.AssertSent("new-message", new { room = HokmScript.Room, kind = "hokm", message, reply_to });
+    void AssertSaid(string message, string reply_to) =>
+        player.AssertSent("new-message", new { room = HokmScript.Room, kind = "hokm", message, reply_to });
 }

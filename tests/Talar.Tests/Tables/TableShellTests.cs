@@ -110,7 +110,12 @@ public class TableShellTests
         player.AssertSent("setseat", new { who.room, who.id, seat = 3 });
         Assert.False(panel.ready_btn.Visible);
 
-        foreach (var (seat3_r, button, request) in new[] { (0, "READY", "seat_ready"), (1, "NOTREADY", "seat_not_ready"), (0, "STANDUP", "unsetseat") })
+        foreach (var (seat3_r, button, request) in new[]
+        {
+            (0, "READY", "seat_ready"),
+            (1, "NOTREADY", "seat_not_ready"),
+            (0, "STANDUP", "unsetseat"),
+        })
         {
             player.ShowSeats(new { seat3 = player.Name, seat3_r });
             player.Tap(button);

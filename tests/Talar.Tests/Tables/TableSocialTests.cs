@@ -54,7 +54,9 @@ public class TableSocialTests
     {
         using var player = HokmScript.InGame();
         var view = ShowProfile(player, username);
-        Assert.Equal(["1", "2", "3", "4", "5", "6"], new[] { view.points, view.points_all, view.rank, view.rank_all, view.level, view.percent }.Select(label => label.Text));
+        Assert.Equal(
+            ["1", "2", "3", "4", "5", "6"],
+            new[] { view.points, view.points_all, view.rank, view.rank_all, view.level, view.percent }.Select(label => label.Text));
         Assert.NotNull(view.profile_image.Photo);
         Assert.Equal(downloads, player.Wire.Requests.Count(request => request.Url.EndsWith("?profile", StringComparison.Ordinal)));
 
@@ -120,7 +122,11 @@ public class TableSocialTests
             Assert.Equal(rows, string.Join(' ', player.Shown<onlineuserbtn>().OrderBy(row => row.CentreOnCanvas.Y).Select(row => row.name)));
         }
 
-        foreach (var (button, request, status, refusal) in new[] { ("KICK", "kick_user", 2, tools.kickErr), ("KICKANDBLOCK", "kick_user_block", 3, tools.kickBanErr) })
+        foreach (var (button, request, status, refusal) in new[]
+        {
+            ("KICK", "kick_user", 2, tools.kickErr),
+            ("KICKANDBLOCK", "kick_user_block", 3, tools.kickBanErr),
+        })
         {
             player.Tap(button);
             player.AssertSent(request, new { username = "b" });

@@ -72,7 +72,9 @@ public class HokmTour
         player.Tap(kit.chat.Button);
         player.Wait(0.5);
         var (rival, partner) = (kit.room.Spots[1].Name, kit.room.Spots[2].Name);
-        player.Push("messages", new { sender = rival, ava = "", id = "t1", reply_to = "", gm = 0, message = "این دست مال ماست، حواستان به خشت باشد 😄" });
+        player.Push(
+            "messages",
+            new { sender = rival, ava = "", id = "t1", reply_to = "", gm = 0, message = "این دست مال ماست، حواستان به خشت باشد 😄" });
         player.Push("messages", new { sender = partner, ava = "", id = "t2", reply_to = "t1", gm = 0, message = "We shall see about that!" });
         player.Tap(player.Shown<message>()[^1].view.Children.OfType<Button>().Last());
         player.Look("chat");

@@ -74,7 +74,9 @@ public class TakhteTour
         Visit(player, kit.menu.Button, "menu");
         player.SendPhraseAndEmoji(kit, emoji: 66);
         player.Tap(kit.chat.Button);
-        player.Push("messages", new { sender = kit.room.Spots[1].Name, ava = "", id = "t1", reply_to = "", gm = 0, message = "جفت شش بیاید، کار تمام است 🎲" });
+        player.Push(
+            "messages",
+            new { sender = kit.room.Spots[1].Name, ava = "", id = "t1", reply_to = "", gm = 0, message = "جفت شش بیاید، کار تمام است 🎲" });
         player.Look("chat");
         player.Tap(player.Shown<message>()[^1].view.Children.OfType<Button>().Last());
         player.Tap("REPORT");

@@ -98,6 +98,7 @@ sealed class PrivateChats
 
     string LastSeen(PrivateChat chat, Account friend) =>
         chat.ShowsOnline(friend) ? world.Say("just now", "همین حالا")
-        : !chat.Hiding.Contains(friend) && chat.Transcript.Lines.LastOrDefault(line => line.Sender == friend) is { } last ? Transcript.Stamp(world, last.Sent)
+        : !chat.Hiding.Contains(friend) && chat.Transcript.Lines.LastOrDefault(line => line.Sender == friend) is { } last
+            ? Transcript.Stamp(world, last.Sent)
         : world.Say("recently", "به‌تازگی");
 }

@@ -54,7 +54,8 @@ sealed class Transcript(World world)
 
     /// <param name="received">The lines that the reader has been sent: their offset goes on counting those that were deleted since.</param>
     public List<ChatLine> Page(int start, IReadOnlySet<ChatLine>? received = null) =>
-        [.. lines.Where(line => !line.Deleted || received?.Contains(line) == true).Reverse().Skip(start).Where(line => !line.Deleted).Take(PageLength)];
+        [.. lines.Where(line => !line.Deleted || received?.Contains(line) == true).Reverse()
+            .Skip(start).Where(line => !line.Deleted).Take(PageLength)];
 
     public object AsHistory(ChatLine line) => Payload.Merge(new { username = line.Sender.Name }, FieldsOf(line));
 

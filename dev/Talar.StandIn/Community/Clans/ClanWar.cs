@@ -37,7 +37,8 @@ sealed class ClanWar
     {
         (Sides, this.endsAt) = ([first, second], endsAt);
         Matches = [.. Enumerable.Range(0, (Sides.Max(clan => clan.Members.Count) + 1) / 2).Select(round => new WarMatch(
-            $"{number}-{round + 1}", [Pick(first, 2 * round), Pick(second, 2 * round), Pick(first, (2 * round) + 1), Pick(second, (2 * round) + 1)]))];
+            $"{number}-{round + 1}",
+            [Pick(first, 2 * round), Pick(second, 2 * round), Pick(first, (2 * round) + 1), Pick(second, (2 * round) + 1)]))];
 
         static Account Pick(Clan clan, int turn) => clan.Members[turn % clan.Members.Count].Account;
     }

@@ -8,8 +8,14 @@ sealed class Experience
     static readonly Rule[] Rules =
     [
         new(Results.WinnerXp, ("Win at Hokm", "برد در حکم"), ("Reach seven points with your partner.", "همراه یارتان به هفت امتیاز برسید.")),
-        new(Results.WinnerXp, ("Win at Shelem", "برد در شلم"), ("Be the first team to reach the end score.", "زودتر از حریف به امتیاز پایانی برسید.")),
-        new(Results.WinnerXp, ("Win at Bidel", "برد در بیدل"), ("Finish with one of the two lowest totals.", "جزو دو نفری باشید که کمترین امتیاز را دارند.")),
+        new(
+            Results.WinnerXp,
+            ("Win at Shelem", "برد در شلم"),
+            ("Be the first team to reach the end score.", "زودتر از حریف به امتیاز پایانی برسید.")),
+        new(
+            Results.WinnerXp,
+            ("Win at Bidel", "برد در بیدل"),
+            ("Finish with one of the two lowest totals.", "جزو دو نفری باشید که کمترین امتیاز را دارند.")),
         new(Results.WinnerXp, ("Win at backgammon", "برد در تخته‌نرد"), ("Bear off first and take the match.", "زودتر مهره‌هایتان را خارج کنید.")),
         new(Results.WinnerXp, ("Win for your clan", "برد برای گروه"), ("Win your table in a clan war.", "میزتان را در جنگ گروه‌ها ببرید.")),
     ];

@@ -21,6 +21,8 @@ sealed class RulesPanel : Popup
     static Row Rule(Sprite picture, string title, string text) => new Row(Theme.Gap)
     {
         new Picture(picture).Sized(56).Aligned(Align.Auto, Align.Start),
-        new Column(2) { Ui.Strong(title).Colored(Palette.Gold), Ui.Small(text).Colored(Palette.Ivory).Wrapped() }.Aligned(Align.Auto, Align.Start).Grow(),
+        new Column(2) { Ui.Strong(title).Colored(Palette.Gold), Ui.Small(text).Colored(Palette.Ivory).Wrapped() }
+            .Aligned(Align.Auto, Align.Start)
+            .Grow(),
     }.Skinned(Theme.Well).Pad(16, 12);
 }

@@ -22,7 +22,9 @@ sealed class Scoreboard(TakhteLayout view) : Component
         var fill = TurnClock.Of(timer1_add, snapshot.Fields.NumberOrZero("max_timer"), tooShort: 1).Fill;
         var nobat = snapshot.Fields.IntOrZero("nobat");
         (mine.OnTurn, theirs.OnTurn) = snapshot.TurnOf(nobat);
-        view.turn_cue.Say(!snapshot.IsSeated ? "" : mine.OnTurn ? T("TAKHTEYOURTURN") : theirs.OnTurn ? T("TAKHTETHEIRTURN") : T("TAKHTEOPENING"), mine.OnTurn);
+        view.turn_cue.Say(
+            !snapshot.IsSeated ? "" : mine.OnTurn ? T("TAKHTEYOURTURN") : theirs.OnTurn ? T("TAKHTETHEIRTURN") : T("TAKHTEOPENING"),
+            mine.OnTurn);
         if (nobat != 0)
         {
             (mine.TimeLeft, theirs.TimeLeft) = (mine.OnTurn ? fill : 0, theirs.OnTurn ? fill : 0);

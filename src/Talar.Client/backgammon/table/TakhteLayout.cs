@@ -49,7 +49,8 @@ sealed class TakhteLayout(BoardView board) : Box
 
     public void ShowGameControls(bool playing) => (role_option.Visible, automatic_btn.Visible, exit_btn.Visible) = (playing, playing, !playing);
 
-    static TextButton RollButton(string text) => Ui.Primary(text, Icons.Dice).Skinned(Theme.Gold with { Border = Palette.Ink, BorderWidth = 3, Shadow = 8 }).Hidden();
+    static TextButton RollButton(string text) =>
+        Ui.Primary(text, Icons.Dice).Skinned(Theme.Gold with { Border = Palette.Ink, BorderWidth = 3, Shadow = 8 }).Hidden();
 
     /// <summary>Where the player's dice will fall, clear of the tallest stacks.</summary>
     TextButton OnMyHalf(TextButton button) => board.Beside(BoardShape.RightField, button.Sized(290, 76), across: 0);

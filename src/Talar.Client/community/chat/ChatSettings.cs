@@ -26,7 +26,8 @@ sealed class ChatSettings(string friendId, Action reportFriend) : Component
         remove_all_panel.Confirm.Tapped += ok_remove;
     }
 
-    static Row Option(Drawing icon, string question, OptionBar bar) => new(Theme.Gap) { Ui.Icon(icon), Ui.Body(question).Wrapped().Grow(), bar.Wide(220) };
+    static Row Option(Drawing icon, string question, OptionBar bar) =>
+        new(Theme.Gap) { Ui.Icon(icon), Ui.Body(question).Wrapped().Grow(), bar.Wide(220) };
 
     void change_online_status(int status) => Change(online_status, status, "change_online_status");
 

@@ -47,7 +47,8 @@ sealed class PrivateMessages(Conversation conversation, ChatOwner owner) : Compo
     /// <summary>The quoted message may be further on in the page that is being placed.</summary>
     string QuoteOf(string reply_to, IReadOnlyList<Reply> page) =>
         reply_to == "" ? ""
-        : page.LastOrDefault(entry => entry.TextOr("id", "") == reply_to) is { } quoted ? message.QuoteOf(quoted.Text("username"), quoted.Text("message"))
+        : page.LastOrDefault(entry => entry.TextOr("id", "") == reply_to) is { } quoted
+            ? message.QuoteOf(quoted.Text("username"), quoted.Text("message"))
         : conversation.Find(reply_to)?.Quote ?? "";
 
     void messages_private_edited(Reply reply)

@@ -17,7 +17,8 @@ sealed class chat_private : Screen
 
     string FriendId => Settings.GetString("friend_chat_id");
 
-    Conversation Conversation => field ??= new(view, send_message, start => Send("get_messages_more_private", ("start", start), ("user_id", FriendId)));
+    Conversation Conversation =>
+        field ??= new(view, send_message, start => Send("get_messages_more_private", ("start", start), ("user_id", FriendId)));
 
     FriendHeader Header => field ??= new(view, FriendId);
 
@@ -51,7 +52,8 @@ sealed class chat_private : Screen
         view.emoji_panel.Picked += send_emoji;
         view.go_down.Tapped += go_down_func;
         EveryFrame(_ => view.go_down.Visible =
-            view.chat_panel is { CanScroll: true, Position: > FarFromBottom } && !view.no_message.Visible && Conversation.msgs.Skip(RowsWorthAJump).Any());
+            view.chat_panel is { CanScroll: true, Position: > FarFromBottom } && !view.no_message.Visible
+                && Conversation.msgs.Skip(RowsWorthAJump).Any());
     }
 
     void message_show_before(Reply reply)

@@ -13,7 +13,8 @@ sealed class MakeGroupLayout : Page
 
     // One panel for each language of the server's texts, whatever the interface speaks.
     public readonly MessagePopup message_panel1 = new("گروه ساخته نشد", "شاید این نام را گروه دیگری برداشته است، یا هنوز شرایط ساخت گروه را ندارید.");
-    public readonly MessagePopup message_panel2 = new("No clan was founded", "The name may be taken, or you may not yet have what it takes to found a clan.");
+    public readonly MessagePopup message_panel2 =
+        new("No clan was founded", "The name may be taken, or you may not yet have what it takes to found a clan.");
 
     public MakeGroupLayout()
         : base(T("CLANFOUND"), back: "online")

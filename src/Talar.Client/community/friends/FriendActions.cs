@@ -15,7 +15,8 @@ sealed class FriendActions(ProfilePopup profile, FriendRows rows) : Component
 
     protected override void Start()
     {
-        profile.view.Add(new Row(12) { Ui.Primary(T("NUDGE"), Icons.Bell).Grow().OnTapped(send_not), waiting, delete_btn.OnTapped(open_delete_panel) });
+        profile.view.Add(
+            new Row(12) { Ui.Primary(T("NUDGE"), Icons.Bell).Grow().OnTapped(send_not), waiting, delete_btn.OnTapped(open_delete_panel) });
         delete_panel.Confirm.Tapped += delete_friend_accept;
         Show(delete_panel.ClosedBy(close_delete_panel), not_panel.ClosedBy(close_not_panel));
         On("delete_frd_status", delete_frd_status);

@@ -13,7 +13,8 @@ sealed class frnd_btn : Button
     {
         (Friend, this.screen) = (friend, screen);
         RawImage = new Avatar(84, friend.username);
-        var marker = new Skin(friend.online ? Palette.Turquoise : Palette.Mist.Towards(Palette.Deep, 0.5f), Skin.Round) { Border = Palette.Deep, BorderWidth = 4 };
+        var presence = friend.online ? Palette.Turquoise : Palette.Mist.Towards(Palette.Deep, 0.5f);
+        var marker = new Skin(presence, Skin.Round) { Border = Palette.Deep, BorderWidth = 4 };
         var status = friend.IsAtTable ? T("ATTABLEOF") + friend.room_name : friend.online ? T("FRIENDONLINE") : T("FRIENDOFFLINE");
         var line = new Row(14)
         {

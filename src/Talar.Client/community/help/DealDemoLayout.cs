@@ -13,7 +13,13 @@ sealed class DealDemoLayout : Page
     {
         main_page.Aligned(Align.Center, Align.Start).Unmirrored();
         this.With(
-            new Box { new Felt(game: 1).Aligned(Align.Center, Align.Start), new Lesson(T("DEALDEMOTEXT")), deck.At(Felt.Width / 2, 136), main_page }.Grow(),
+            new Box
+            {
+                new Felt(game: 1).Aligned(Align.Center, Align.Start),
+                new Lesson(T("DEALDEMOTEXT")),
+                deck.At(Felt.Width / 2, 136),
+                main_page,
+            }.Grow(),
             Ui.Split(Ui.Secondary(T("DEALAGAIN"), Icons.Replay).Opens("help"), Ui.Primary(T("LESSONPLAY"), Icons.Cards).Opens("hokm_talar")));
     }
 }

@@ -11,7 +11,12 @@ sealed class AchievementsLayout : ProgressLayout
     readonly Picture prize = new Picture().Sized(190);
 
     public AchievementsLayout()
-        : base(T("ACHIEVEMENTS"), Ornaments.Trophy, Palette.Ruby, Ui.Heading(T("ACHIEVEHEAD")), Ui.Caption(T("ACHIEVEHINT")).Colored(Palette.Ivory).Wrapped()) =>
+        : base(
+            T("ACHIEVEMENTS"),
+            Ornaments.Trophy,
+            Palette.Ruby,
+            Ui.Heading(T("ACHIEVEHEAD")),
+            Ui.Caption(T("ACHIEVEHINT")).Colored(Palette.Ivory).Wrapped()) =>
         message_panel = new Popup(T("YOURREWARD"), 580)
         {
             Ui.Spotlight(prize).Tall(280),

@@ -26,5 +26,6 @@ sealed class RankingsLayout : Page
         this.With(filters, new Column(6) { heads.Pad(156, 0, 12, 0), list.Grow() }.Grow());
     }
 
-    public void NameColumns(string name, string points, string percent) => (nameHead.Text, pointsHead.Text, percentHead.Text) = (name, points, percent);
+    public void NameColumns(string name, string points, string percent) =>
+        (nameHead.Text, pointsHead.Text, percentHead.Text) = (name, points, percent);
 }

@@ -94,7 +94,8 @@ sealed class best : Screen
         DisplayTime(remaining);
         view.NameColumns(T("BOARDPLAYER"), T("BOARDPOINTS"), T("WINPERCENT"));
         ShowBoard(
-            records.Select(record => new rankingbtn(record.Text("rank"), record.Text("username"), record.Text("points"), record.Text("win_percentage"))),
+            records.Select(record =>
+                new rankingbtn(record.Text("rank"), record.Text("username"), record.Text("points"), record.Text("win_percentage"))),
             PlayerPicture);
     }
 

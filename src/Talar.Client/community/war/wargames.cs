@@ -13,7 +13,8 @@ sealed class wargames : Column
         state.Visible = !joingame.Visible;
         this.Skinned(mine.Visible ? Theme.Highlighted : Theme.Panel).Pad(18, 14).With(
             new Row(12) { Ui.Strong($"{T("WARMATCH")} {number.ToText()}"), mine, new Spacer(), state, joingame.OnTapped(() => joinGame(id)) },
-            new Grid(2, 8).With(Enumerable.Range(1, 4).Select(seat => Player(match.Text($"user{seat}"), match.Text($"user{seat}_points"), finished))));
+            new Grid(2, 8)
+                .With(Enumerable.Range(1, 4).Select(seat => Player(match.Text($"user{seat}"), match.Text($"user{seat}_points"), finished))));
     }
 
     public Chip mine { get; } = new(T("WARYOURS"), Ui.Icon(Icons.Star, 22));

@@ -51,14 +51,20 @@ sealed class GamesSidePanel : Component
     protected override void Start()
     {
         Buttons = [.. GameEntry.All.Zip(counts, ButtonOf)];
-        rooms_online_container.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(14, 8, 14, 12).Margin(8, 0, 8, 116).Aligned(Align.Stretch, Align.End).Hidden()
+        rooms_online_container.Skinned(Theme.Sheet with { Shadow = 10 })
+            .Pad(14, 8, 14, 12).Margin(8, 0, 8, 116).Aligned(Align.Stretch, Align.End).Hidden()
             .With(new Row(Theme.Gap) { Ui.Strong(T("CHOOSEGAME")).Colored(Palette.Gold), timeLeft.Grow() }.Pad(12, 0), new Grid(4, 8).With(Buttons));
         Screen.Layers.Bars.Add(rooms_online_container);
     }
 
     Button ButtonOf(GameEntry game, Label count)
     {
-        var face = new Column { new Picture(GameArt.Emblem(game.Code)).Tall(78), Ui.Caption(game.Name).Colored(Palette.Ivory).Middle(), count.Tall(28) };
+        var face = new Column
+        {
+            new Picture(GameArt.Emblem(game.Code)).Tall(78),
+            Ui.Caption(game.Name).Colored(Palette.Ivory).Middle(),
+            count.Tall(28),
+        };
         return new Button { face }.Skinned(Theme.Well with { Border = Palette.Edge }).Pad(4, 6).OnTapped(() => open_side(game.Code));
     }
 

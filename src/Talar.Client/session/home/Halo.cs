@@ -13,5 +13,6 @@ sealed class Halo : Box
         canvas.DrawStar(80, 80, 65, inlay);
     });
 
-    public Halo(Drawing icon, SKColor? color = null) => this.Tall(160).With(new Picture(Star), Ui.Icon(icon, 64, color ?? Palette.Turquoise).Centred());
+    public Halo(Drawing icon, SKColor? color = null) =>
+        this.Tall(160).With(new Picture(Star), Ui.Icon(icon, 64, color ?? Palette.Turquoise).Centred());
 }

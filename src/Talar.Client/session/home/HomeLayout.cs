@@ -26,7 +26,8 @@ sealed class HomeLayout : Column
         dastavard_sh = SmallShortcut(new Box { new Picture(Ornaments.Trophy), achivements_red.At(40, 0) }, T("ACHIEVEMENTS")).Opens("achivements");
         watching = new Row(12) { live.Grow(), Shortcut(Icons.Trophy, T("RANKINGS")).Opens("best").Grow() };
         persianOnly = new Row(12) { gm_sh.Grow(), achiv_sh.Grow(), dastavard_sh.Grow() };
-        scroll_games.Rows.Pad(Theme.Gutter - 8, 0).With(new Grid(2, 12).With(games), watching, persianOnly, new Row(12) { bot.Grow(), email, channel, exit, bt });
+        scroll_games.Rows.Pad(Theme.Gutter - 8, 0)
+            .With(new Grid(2, 12).With(games), watching, persianOnly, new Row(12) { bot.Grow(), email, channel, exit, bt });
         this.Pad(8, 16, 8, 8).With(header.Pad(Theme.Gutter - 8, 0), scroll_games.Grow());
     }
 

@@ -40,5 +40,6 @@ sealed class MoreMenuLayout : Page
 
     static Column Section(string name, params Node[] entries) => new(6) { Ui.Caption(name).Margin(start: 8), new Grid(2, 12).With(entries) };
 
-    static Button Entry(Drawing icon, string name, SKColor? color = null) => Ui.Tile(Ui.Icon(icon, 40, color), Ui.Strong(name).Grow()).AtLeast(height: 80);
+    static Button Entry(Drawing icon, string name, SKColor? color = null) =>
+        Ui.Tile(Ui.Icon(icon, 40, color), Ui.Strong(name).Grow()).AtLeast(height: 80);
 }

@@ -19,7 +19,8 @@ sealed record RecordedMatch(string kind_game, string[] users, ILookup<int, Repla
             .Select(record => (Game: GameNumber(record.Text(gameField)), Record: record))
             .Where(step => step.Game is >= 1 and <= MostGames)
             .ToList();
-        return new(kind, Seats.Each(seat => users.Text("user_" + seat)), kept.ToLookup(step => step.Game, step => step.Record), kept.LastOrDefault().Game);
+        var players = Seats.Each(seat => users.Text("user_" + seat));
+        return new(kind, players, kept.ToLookup(step => step.Game, step => step.Record), kept.LastOrDefault().Game);
     }
 
     static int GameNumber(string text) => Numbers.TryInt(text, out var number) && number.ToText() == text ? number : 0;

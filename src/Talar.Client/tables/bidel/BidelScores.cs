@@ -1,6 +1,9 @@
 namespace Talar.Client.Tables;
 
-/// <summary>Each player's points in this hand, on a heart above their seat, and the match totals on a board. Arrays are by display position.</summary>
+/// <summary>
+/// Each player's points in this hand, on a heart above their seat, and the match totals on a board.
+/// Arrays are by display position.
+/// </summary>
 sealed class BidelScores(CardTableLayout table) : Component
 {
     internal readonly Label[] points = [.. Seats.All.Select(_ => Ui.Strong("0").Elided())];
@@ -12,7 +15,8 @@ sealed class BidelScores(CardTableLayout table) : Component
     Row[] points_dast_show => field ??= [.. points.Select(figure => HeartBadge(figure).Hidden())];
 
     public static Row HeartBadge(Label figure) =>
-        new Row(6) { new Picture(Ornaments.Heart).Sized(28), figure.Shrink() }.Skinned(Theme.EdgedPill).Pad(12, 0).Tall(40).AtMost(width: 130).Untouchable();
+        new Row(6) { new Picture(Ornaments.Heart).Sized(28), figure.Shrink() }
+            .Skinned(Theme.EdgedPill).Pad(12, 0).Tall(40).AtMost(width: 130).Untouchable();
 
     public void Show()
     {

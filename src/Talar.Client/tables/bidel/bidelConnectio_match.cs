@@ -24,7 +24,8 @@ sealed class bidelConnectio_match : Screen
 
     internal readonly MatchClock diff_container = new();
 
-    readonly CardTable table = new(BidelPlay.TableOf(Kit, Seating, handRequest: "get_dast_bidel_match") with { LastBackground = 11, Celebrates = false });
+    readonly CardTable table =
+        new(BidelPlay.TableOf(Kit, Seating, handRequest: "get_dast_bidel_match") with { LastBackground = 11, Celebrates = false });
 
     BidelPlay game => field ??= new(table, new BidelOptions(
         "playCardBidel_match", "go_to_next_match", new CardSelection(lift: 50, alongAngle: false), _ => table.kit.emoji.emoji_open_btn.Show()));
@@ -41,7 +42,8 @@ sealed class bidelConnectio_match : Screen
     }
 
     // Here even a price of 0 is an offer.
-    static bool NamesAPrice(string gm) => gm != "" && (Numbers.TryInt(gm, out _) ? true : throw new ReplyException("field 'gm' is not a whole number"));
+    static bool NamesAPrice(string gm) =>
+        gm != "" && (Numbers.TryInt(gm, out _) ? true : throw new ReplyException("field 'gm' is not a whole number"));
 
     void play_bidel_match(cardScript card) => game.taps.PickOrPlay(card);
 

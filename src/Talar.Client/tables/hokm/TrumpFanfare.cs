@@ -11,7 +11,13 @@ sealed class TrumpFanfare : Box
         var emblem = Trumps.Emblem(hokm)!;
         shower = new Particles(Trumps.IsMode(hokm) ? [emblem, Ornaments.Xp] : [emblem], 22, 46, PathOf(hokm));
         var name = new Box { Ui.Title(Trumps.Name(hokm)).Colored(Palette.Gold) }.Skinned(Theme.EdgedPill).Pad(32, 6);
-        medallion = new Box { new Picture(Ornaments.Burst), new Picture(Ornaments.TrumpStar).Sized(230), new Picture(emblem).Sized(116), name.At(190, 346) };
+        medallion = new Box
+        {
+            new Picture(Ornaments.Burst),
+            new Picture(Ornaments.TrumpStar).Sized(230),
+            new Picture(emblem).Sized(116),
+            name.At(190, 346),
+        };
         this.Sized(520).Untouchable().With(shower, medallion.Sized(380));
     }
 

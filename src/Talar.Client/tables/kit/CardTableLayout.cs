@@ -4,7 +4,8 @@ namespace Talar.Client.Tables;
 sealed class CardTableLayout(TablePlan plan) : Box
 {
     public readonly Picture Back_ground = new Picture().Sized(720, 940).At(TablePlan.PictureCentre.X, TablePlan.PictureCentre.Y);
-    public readonly SeatView[] seats = [.. Seats.All.Select(position => new SeatView(position).At(plan.Seats[position - 1].X, plan.Seats[position - 1].Y))];
+    public readonly SeatView[] seats =
+        [.. Seats.All.Select(position => new SeatView(position).At(plan.Seats[position - 1].X, plan.Seats[position - 1].Y))];
     public readonly IconButton back_btn = new(Icons.Back);
 
     /// <summary>The players' seats, shown once the game has begun.</summary>

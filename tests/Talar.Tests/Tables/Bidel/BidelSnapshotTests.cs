@@ -46,7 +46,8 @@ public class BidelSnapshotTests
     [InlineData(4, 2, "[0,0,0,62]", "1111", 9, 1)]
     [InlineData(4, 2, "[62,0,0,0]", "1111", 4, 0)]
     [InlineData(0, -1, "[62,63,64,65]", "0000", 0, 0)]
-    public void The_hand_is_asked_for_once_for_each_sign_that_it_is_wrong(int seat, int num_dast, string play_shod, string passed, int held, int requests)
+    public void The_hand_is_asked_for_once_for_each_sign_that_it_is_wrong(
+        int seat, int num_dast, string play_shod, string passed, int held, int requests)
     {
         using var player = Started(seat, hand: FullHand[..held]);
         player.PushSnapshot(new { num_dast, play_shod }, passed.Index().ToDictionary(flag => $"s{flag.Index + 1}_pass", flag => flag.Item == '1'));

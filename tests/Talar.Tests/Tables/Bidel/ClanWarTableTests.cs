@@ -65,7 +65,11 @@ public class ClanWarTableTests
         Assert.Equal((3, "0"), (player.Shown<message>().Count, Assert.Single(player.Shown<open_script>()).gm_num_b_open.Text));
     }
 
-    [Theory, InlineData(2, "sara", "BARANDETXT"), InlineData(2, "p4", "LOSERTXT"), InlineData(0, "sara", "LOSERTXT"), InlineData(0, "p1", "BARANDETXT")]
+    [Theory]
+    [InlineData(2, "sara", "BARANDETXT")]
+    [InlineData(2, "p4", "LOSERTXT")]
+    [InlineData(0, "sara", "LOSERTXT")]
+    [InlineData(0, "p1", "BARANDETXT")]
     public void The_verdict_is_the_bottom_seats_and_stays_until_the_server_lets_the_player_go(int seat, string barande2, string verdict)
     {
         using var player = Started(seat, Scene);
@@ -85,7 +89,9 @@ public class ClanWarTableTests
     {
         using var player = Opened(Scene, room: "sara");
         var moderation = player.Table.kit.moderation;
-        player.Push("seat_name_update", new { seat1 = "sara", seat2 = "", seat3 = "", seat4 = "", num_users = 2, users = new[] { new { username = "ali" } } });
+        player.Push(
+            "seat_name_update",
+            new { seat1 = "sara", seat2 = "", seat3 = "", seat4 = "", num_users = 2, users = new[] { new { username = "ali" } } });
         Assert.True(player.Sees("2" + player.T("ONLINENAFAR")));
         player.Wire.Sent.Clear();
         player.Tap(player.Table.seatPanel.view.seat_btn[1]);

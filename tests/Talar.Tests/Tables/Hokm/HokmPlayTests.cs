@@ -52,7 +52,9 @@ public class HokmPlayTests
         omid.Type("Good luck");
         omid.Press(Key.Enter);
         omid.Tap(omid.Kit.chat.view.close_btn);
-        Assert.Contains(sara.Kit.chat.view.SelfAndDescendants().OfType<message>(), row => row is { username: "omid", message_txt: "Good luck", mine: false });
+        Assert.Contains(
+            sara.Kit.chat.view.SelfAndDescendants().OfType<message>(),
+            row => row is { username: "omid", message_txt: "Good luck", mine: false });
 
         PlayUntil(() => sara.GameIsOver && omid.GameIsOver, sara, omid);
         Assert.NotEqual(sara.Table.ending.end_win_game_win.Visible, omid.Table.ending.end_win_game_win.Visible);

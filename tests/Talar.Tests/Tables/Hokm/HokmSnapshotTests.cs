@@ -120,9 +120,13 @@ public class HokmSnapshotTests
         Assert.False(spectating.Eye_container.Visible);
         player.Snapshot(new { chat = allowed, emoji = allowed, num_visitors = 3 });
 
-        Assert.All<Node>([player.Table.view.back_btn, spectating.tamashagar, player.Get<TableLikes>().like_btn], node => Assert.Equal(watches, node.IsShown));
+        Assert.All<Node>(
+            [player.Table.view.back_btn, spectating.tamashagar, player.Get<TableLikes>().like_btn],
+            node => Assert.Equal(watches, node.IsShown));
         Assert.All<Node>([kit.shell.Battery.battry, kit.vote.red_btn, kit.vote.unred_btn], node => Assert.Equal(!watches, node.Visible));
-        Assert.All<Node>([kit.chat.Button, kit.chat.pre_messages_btn, kit.emoji.emoji_open_btn], node => Assert.Equal(!watches && allowed == 1, node.IsShown));
+        Assert.All<Node>(
+            [kit.chat.Button, kit.chat.pre_messages_btn, kit.emoji.emoji_open_btn],
+            node => Assert.Equal(!watches && allowed == 1, node.IsShown));
         Assert.Equal((true, "3"), (spectating.Eye_container.IsShown, spectating.Eye_container.Label.Text));
 
         player.Push("room_status", new { chat_status = 1, saras_status = 1 });
@@ -167,7 +171,13 @@ public class HokmSnapshotTests
     public void A_card_sounds_once_as_it_lands_and_what_is_no_card_changes_nothing(int sound, int sounds)
     {
         using var player = HokmScript.InGame(prepare: player => player.Settings.Set("sound", sound));
-        foreach (var (play_shod, shown) in new[] { ("[2,0,0,0]", "2 - - -"), ("[2,23,0,0]", "2 23 - -"), ("[15,91,250,0]", "2 23 - -"), ("[0,0,0,74]", "- - - 74") })
+        foreach (var (play_shod, shown) in new[]
+        {
+            ("[2,0,0,0]", "2 - - -"),
+            ("[2,23,0,0]", "2 23 - -"),
+            ("[15,91,250,0]", "2 23 - -"),
+            ("[0,0,0,74]", "- - - 74"),
+        })
         {
             player.Snapshot(new { play_shod });
             Assert.Equal(shown, TrickOf(player));
@@ -206,7 +216,8 @@ public class HokmSnapshotTests
         player.ToleratesBadReplies = true;
         (string Field, string? Value)[] flaws =
         [
-            ("nobat", null), ("play_shod", "[0,0,0]"), ("play_shod", ""), ("play_shod", "[0,x,0,0]"), ("hokm", "x"), ("num_visitors", "1.5"), ("timer", "soon"),
+            ("nobat", null), ("play_shod", "[0,0,0]"), ("play_shod", ""), ("play_shod", "[0,x,0,0]"),
+            ("hokm", "x"), ("num_visitors", "1.5"), ("timer", "soon"),
         ];
         foreach (var (field, value) in flaws)
         {
@@ -220,5 +231,6 @@ public class HokmSnapshotTests
 
     static string TrickOf(Player player) => string.Join(' ', player.Table.trick.card_play.Select(card => card.IsShown ? card.card_adad : "-"));
 
-    static IEnumerable<int> Positions(Player player, Func<SeatView, Node> mark) => Seats.All.Where(position => mark(player.SeatViews[position - 1]).IsShown);
+    static IEnumerable<int> Positions(Player player, Func<SeatView, Node> mark) =>
+        Seats.All.Where(position => mark(player.SeatViews[position - 1]).IsShown);
 }

@@ -167,7 +167,8 @@ sealed class message(ChatOwner owner) : Column(6)
 
     void open_react_panel() => Toggle(ref react_panel, columns: 7,
     [
-        .. Enumerable.Range(1, Stickers.LastReaction).Select(code => Choice(new Picture(Stickers.OfReaction(code)).Sized(48), () => send_react(code))),
+        .. Enumerable.Range(1, Stickers.LastReaction)
+            .Select(code => Choice(new Picture(Stickers.OfReaction(code)).Sized(48), () => send_react(code))),
         react == 0 ? null : Choice(Ui.Icon(Icons.Close, 32, Palette.Mist), remove_react),
     ]);
 

@@ -19,7 +19,8 @@ sealed record TableSnapshot(int nobat, int[] online, int[] red, int is_hakem, st
         reply.Entries("play_shod"),
         number("num_dast"));
 
-    public string CardOf(int seat) => play_shod.ElementAtOrDefault(seat - 1) ?? throw new ReplyException("field 'play_shod' is too short for a trick");
+    public string CardOf(int seat) =>
+        play_shod.ElementAtOrDefault(seat - 1) ?? throw new ReplyException("field 'play_shod' is too short for a trick");
 
     public bool HasPlayed(int seat) => CardOf(seat) != "0";
 

@@ -18,7 +18,9 @@ sealed class TeamScores : Box
     {
         caption.Label.Color = Palette.Gold;
         this.Sized(456, 112).At(352, 72).Untouchable().Hidden().With(
-            new Row { Side(myteam_name, myteam, myteam_all), new Box().Wide(104), Side(opteam_name, opteam, opteam_all) }.Skinned(Theme.Panel).Pad(8, 4),
+            new Row { Side(myteam_name, myteam, myteam_all), new Box().Wide(104), Side(opteam_name, opteam, opteam_all) }
+                .Skinned(Theme.Panel)
+                .Pad(8, 4),
             new Box { new Picture(Ornaments.TrumpStar), hokm_show_image }.Sized(116).At(228, 56),
             caption.At(228, 122));
     }

@@ -67,7 +67,8 @@ sealed class TurnRing(IReadOnlyList<SeatView> views, BigRing bigRing) : Componen
     {
         foreach (var view in views)
         {
-            if (socket.IsUp && Numbers.TryReal(view.timer.Text, out var seconds) && TurnClock.DrainOf(view.timer_fill.Fill, seconds) is > 0 and var loss)
+            if (socket.IsUp && Numbers.TryReal(view.timer.Text, out var seconds)
+                && TurnClock.DrainOf(view.timer_fill.Fill, seconds) is > 0 and var loss)
             {
                 view.timer_fill.Fill -= loss;
                 if (view == Mine)

@@ -10,7 +10,9 @@ sealed class SeatButton : Button
     /// <param name="team">Partners share a colour.</param>
     public SeatButton(SKColor team)
     {
-        empty = new Box { Ui.Icon(Icons.Seat, 52) }.Skinned(new Skin(Palette.Deep.Faded(0.85f), Skin.Round) { Border = team, BorderWidth = 3 }).Sized(104);
+        empty = new Box { Ui.Icon(Icons.Seat, 52) }
+            .Skinned(new Skin(Palette.Deep.Faded(0.85f), Skin.Round) { Border = team, BorderWidth = 3 })
+            .Sized(104);
         var plate = new Box { invitation, name }.Skinned(Theme.EdgedPill with { Border = team }).Pad(10, 4);
         this.Sized(144, 156).Add(new Column(8) { new Box { empty, avatar, tick.At(92, 14) }.Sized(104), plate });
         Seat("", ready: false);

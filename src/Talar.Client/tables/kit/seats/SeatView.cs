@@ -53,5 +53,6 @@ sealed class SeatView : Box
     public PlayerSpot Spot => new(image, emoji);
 
     public static Box Mark(Drawing icon, SKColor color) =>
-        new Box { Ui.Icon(icon, 24, SKColors.White) }.Skinned(new Skin(color, Skin.Round) { Border = Palette.Ivory }).Sized(38).Untouchable().Hidden();
+        new Box { Ui.Icon(icon, 24, SKColors.White) }
+            .Skinned(new Skin(color, Skin.Round) { Border = Palette.Ivory }).Sized(38).Untouchable().Hidden();
 }

@@ -52,7 +52,10 @@ sealed class WinLosePanel(TableKit kit) : Component
         Show(
             end_win_game_win.Holding(trophy, Verdict(T("YOUWON"), Palette.Gold), prize, Actions()),
             end_win_game_lose.Holding(
-                new Picture(Ornaments.BrokenHeart).Sized(190), Verdict(T("YOULOST"), Palette.Ivory), Ui.Paragraph(T("BETTERLUCK")).Colored(Palette.Mist), Actions()),
+                new Picture(Ornaments.BrokenHeart).Sized(190),
+                Verdict(T("YOULOST"), Palette.Ivory),
+                Ui.Paragraph(T("BETTERLUCK")).Colored(Palette.Mist),
+                Actions()),
             endgamepanel.Holding(emblem, endgame_text, Actions()));
         Screen.Layers.Notices.Add(particle_win);
 

@@ -43,7 +43,8 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
         var listed = reply.List("users").Select(user => user.Text("username")).ToList();
         var rows = user_online_content.Rows.Children.Cast<onlineuserbtn>().ToList();
         rows.FindAll(row => !listed.Contains(row.name)).ForEach(row => row.Remove());
-        user_online_content.Rows.With(listed.Except(rows.Select(row => row.name)).Select(name => new onlineuserbtn(name, kick_user, kick_user_block)));
+        user_online_content.Rows.With(
+            listed.Except(rows.Select(row => row.name)).Select(name => new onlineuserbtn(name, kick_user, kick_user_block)));
     }
 
     protected override void Start()

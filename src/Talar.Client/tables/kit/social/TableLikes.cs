@@ -57,7 +57,9 @@ sealed class newLike : Row
     {
         (this.name, this.name_holder) = (name, name_holder);
         this.Skinned(Theme.EdgedPill).Pad(10, 6).Aligned(Align.End)
-            .With(Ui.Small(name).Colored(Palette.Ivory).Elided().Margin(name == "" ? 0 : 6, end: name == "" ? 0 : 8).Shrink(), new Picture(Ornaments.Heart).Sized(32));
+            .With(
+                Ui.Small(name).Colored(Palette.Ivory).Elided().Margin(name == "" ? 0 : 6, end: name == "" ? 0 : 8).Shrink(),
+                new Picture(Ornaments.Heart).Sized(32));
     }
 
     public string name { get; }
