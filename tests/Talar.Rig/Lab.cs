@@ -69,13 +69,3 @@ sealed class Lab(WorldOptions? options = null) : IDisposable
 
     public void Dispose() => players.ToList().ForEach(Quit);
 }
-
-/// <summary>What one installation keeps between starts.</summary>
-sealed class Disk
-{
-    public MemoryFiles Files { get; } = new();
-
-    public MemorySecrets Secrets { get; } = new();
-}
-
-sealed class RigException(string message, Exception? cause = null) : Exception(message, cause);

@@ -133,9 +133,3 @@ sealed class avatar_upload : Screen
         Status = "";
     }
 }
-
-/// <summary>Keeps the connection alive while the player is busy with a photo.</summary>
-sealed class avatar_upload_pi : Component
-{
-    protected override void Start() => Add(new KeepAlivePing());
-}

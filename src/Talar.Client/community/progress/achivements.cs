@@ -55,6 +55,3 @@ sealed class achivements : Screen
 
     void close_msg() => view.message_panel.Hide();
 }
-
-/// <param name="gem">The reward.</param>
-sealed record Achievement(string id, string text, string gem);

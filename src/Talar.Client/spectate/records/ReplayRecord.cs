@@ -20,14 +20,3 @@ sealed class ReplayRecord(string[] fields)
 
     public Score Score(int points, int total) => new(Text(points), Text(total));
 }
-
-/// <summary>A side's points in this hand and in the match, as the server wrote them.</summary>
-readonly record struct Score(string Points, string Total);
-
-interface ITrickRecord
-{
-    /// <summary>The seat that led; 0 in a record without a trick.</summary>
-    int Leader { get; }
-
-    int CardOf(int seat);
-}

@@ -22,10 +22,3 @@ sealed class QuickPhrases(Button pre_messages_btn, Action<string> send_message_q
     IEnumerable<Node> load_quick() =>
         Settings.Phrases().Take(MostPhrases).Select(phrase => new quick_message_send(phrase, send_message_quick).OnTapped(close_pre_message));
 }
-
-sealed class quick_message_send : Button
-{
-    public quick_message_send(string message, Action<string> send_message_quick) =>
-        this.Skinned(Theme.Well).Tall(72).Pad(22, 0).OnTapped(() => send_message_quick(message))
-            .Add(new Row(12) { Ui.Body(message).Elided().Grow(), Ui.Icon(Icons.Send, 28) });
-}

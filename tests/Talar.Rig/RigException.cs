@@ -1,0 +1,5 @@
+using Talar.StandIn;
+
+namespace Talar.Rig;
+
+sealed class RigException(string message, Exception? cause = null) : Exception(message, cause);
