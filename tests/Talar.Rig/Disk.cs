@@ -1,5 +1,3 @@
-using Talar.StandIn;
-
 namespace Talar.Rig;
 
 /// <summary>What one installation keeps between starts.</summary>

@@ -1,5 +1,3 @@
-using Talar.StandIn;
-
 namespace Talar.Rig;
 
 sealed class RigException(string message, Exception? cause = null) : Exception(message, cause);

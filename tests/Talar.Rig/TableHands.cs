@@ -15,7 +15,8 @@ static class TableHands
         /// <summary>The player's own clock is running.</summary>
         public bool HasTurn => player.Table.view.seats[0].clock.Visible;
 
-        public bool GameIsOver => player.Table.ending is var ending
+        /// <summary>A verdict is up, at any table: backgammon shows the same panels.</summary>
+        public bool GameIsOver => player.Get<WinLosePanel>() is var ending
             && (ending.end_win_game_win.Visible || ending.end_win_game_lose.Visible || ending.endgamepanel.Visible);
 
         /// <summary>A card of the hand, or of Shelem's ground while that is offered.</summary>

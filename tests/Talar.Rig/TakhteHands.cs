@@ -9,9 +9,6 @@ static class TakhteHands
     {
         public takhte Takhte => player.Get<takhte>();
 
-        public bool MatchIsOver => player.Takhte.ending is var ending
-            && (ending.end_win_game_win.Visible || ending.end_win_game_lose.Visible || ending.endgamepanel.Visible);
-
         /// <summary>The steps that the table accepts with the dice as they lie.</summary>
         public List<Step> Steps => player.Takhte.position is var position && position.Dice.Any() && player.Takhte.view.board.dice_2.Value != 0
             ? [.. StandardRules.LegalSteps(position).Where(step => new MoveRules(position).Judge(step) == Verdict.Accepted)]
@@ -32,10 +29,10 @@ static class TakhteHands
         public void RollUntilMove()
         {
             var view = player.Takhte.view;
-            while (player.Steps.Count == 0 && !player.MatchIsOver)
+            while (player.Steps.Count == 0 && !player.GameIsOver)
             {
                 player.Until(
-                    () => view.role_dice_btn.Visible || view.role_dice_first_btn.Visible || player.Steps.Count > 0 || player.MatchIsOver,
+                    () => view.role_dice_btn.Visible || view.role_dice_first_btn.Visible || player.Steps.Count > 0 || player.GameIsOver,
                     within: 120);
                 if (view.role_dice_btn.Visible || view.role_dice_first_btn.Visible)
                 {

@@ -17,7 +17,7 @@ public class WholeMatchTests
         }
 
         var steps = 0;
-        for (player.RollUntilMove(); !player.MatchIsOver; player.RollUntilMove())
+        for (player.RollUntilMove(); !player.GameIsOver; player.RollUntilMove())
         {
             // A move made while the link is down is lost, and the server plays on meanwhile.
             if (++steps == 8)

@@ -4,7 +4,6 @@ using Talar.Client.Tables;
 using Talar.Desktop;
 using Talar.Net;
 using Talar.Tests.Desktop;
-using Talar.Tests.Window;
 
 namespace Talar.Tests.Robustness;
 

@@ -1,4 +1,3 @@
-using Talar.Client.Tables;
 using Talar.Net;
 using Talar.StandIn;
 using Talar.Tests.Net;
@@ -21,7 +20,7 @@ public class LostLinkTests
         var (chance, room) = (new Monkey(seed), RoomOf(player));
         var (dials, linkedSince) = (player.Wire.Dials, player.Stage.Time);
 
-        while (!player.SeesTheEnd)
+        while (!player.GameIsOver)
         {
             Assert.True(player.Stage.Time < 3600, "The match never ended.");
             player.PlayOn();
@@ -53,7 +52,7 @@ public class LostLinkTests
         player.World.After(0.01, room.EndByAgreement);
         Interrupt(player, silently, until: () => room.Match is null);
 
-        player.Until(() => player.SeesTheEnd, within: 10);
+        player.Until(() => player.GameIsOver, within: 10);
     }
 
     [Fact(Timeout = 120_000)]

@@ -1,6 +1,5 @@
 using Talar.Client.Backgammon;
 using Talar.Client.Tables;
-using Talar.Tests.Tables;
 
 namespace Talar.Tests.Robustness;
 
@@ -9,8 +8,6 @@ static class Matches
 {
     extension(Player player)
     {
-        public bool SeesTheEnd => player.App.Screen is takhte ? player.MatchIsOver : player.GameIsOver;
-
         /// <summary>The clan war seats its players itself.</summary>
         public Player BeginMatch() => player.SceneName switch
         {

@@ -27,7 +27,7 @@ sealed class Recording
         if (Venue.Tables.Contains(scene))
         {
             player.BeginMatch();
-            while (!player.SeesTheEnd)
+            while (!player.GameIsOver)
             {
                 player.PlayOn();
             }

@@ -1,7 +1,5 @@
 using Talar.Client.Community;
 using Talar.StandIn;
-using Talar.Tests.Community;
-using Talar.Tests.Tables;
 
 namespace Talar.Tests.Robustness;
 

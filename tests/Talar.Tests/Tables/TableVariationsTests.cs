@@ -1,8 +1,6 @@
 using SkiaSharp;
 using Talar.Client.Art;
-using Talar.Client.Session;
 using Talar.Client.Tables;
-using Talar.Client.Widgets;
 
 namespace Talar.Tests.Tables;
 

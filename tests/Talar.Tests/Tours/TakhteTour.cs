@@ -40,7 +40,7 @@ public class TakhteTour
         player.Tap(view.role_option);
         player.Push("not_remaining");
         player.Look("no-move", settle: 1.6);
-        for (player.RollUntilMove(); !player.MatchIsOver; player.RollUntilMove())
+        for (player.RollUntilMove(); !player.GameIsOver; player.RollUntilMove())
         {
             player.Move(player.Steps[0]);
         }
