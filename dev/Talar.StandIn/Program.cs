@@ -41,7 +41,7 @@ static class Program
     static (string File, int Port, WorldOptions Options)? Parse(string[] args)
     {
         // Unless a seed is asked for, every run deals other cards.
-        var (file, port, options) = ("", 0, new WorldOptions { Print = Console.WriteLine, Seed = Random.Shared.Next() });
+        var (file, port, options) = ("", 0, new WorldOptions { Print = Console.WriteLine, Crowded = true, Seed = Random.Shared.Next() });
         foreach (var option in args.Chunk(2))
         {
             switch (option)

@@ -13,6 +13,9 @@ sealed record WorldOptions
     /// <summary>Takes what the real server would send by mail or text message, and the reports of faults.</summary>
     public Action<string> Print { get; init; } = _ => { };
 
+    /// <summary>Fills the lists with more players, tables and clans. Most tests do without, and run faster.</summary>
+    public bool Crowded { get; init; }
+
     /// <summary>Ends every match after its first hand or game.</summary>
     public bool ShortMatches { get; init; }
 }

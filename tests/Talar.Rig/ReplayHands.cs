@@ -12,7 +12,7 @@ static class ReplayHands
         /// <summary>From the list, opens the first match of a game and waits until it has arrived.</summary>
         public void OpenReplay(string kind)
         {
-            player.Tap("REPLAYSEARCH");
+            player.Tap(player.Get<replays_list>().view.search.Go);
             player.Until(() => player.Shown<replayBtn>().Count > 0);
             player.Tap(player.Shown<replayBtn>().First(row => row.room_name == kind));
             player.Until(() => player.Shown<Dropdown>().Count > 0);

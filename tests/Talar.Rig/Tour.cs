@@ -10,8 +10,8 @@ static class Tour
     public static AsyncLocal<ISet<string>?> Itinerary { get; } = new();
 
     /// <summary>A new installation that has logged in by taps and rests on the home screen.</summary>
-    public static Player Begin(string language, bool shortMatches = false) =>
-        new Lab(new WorldOptions { Language = language, ShortMatches = shortMatches }).Launch().LogIn();
+    public static Player Begin(string language, bool shortMatches = false, bool crowded = false) =>
+        new Lab(new WorldOptions { Language = language, ShortMatches = shortMatches, Crowded = crowded }).Launch().LogIn();
 
     extension(Player player)
     {

@@ -23,6 +23,12 @@ sealed class News
         new("n6", Private: false, Pinned: false, ("Thirteen new tables", "سیزده میز جدید"), (
             "Play on a carpet, on Isfahan tiles or under the night sky. Choose your table in the settings.",
             "روی فرش، روی کاشی اصفهان یا زیر آسمان شب بازی کنید. میزتان را در تنظیمات انتخاب کنید.")),
+        new("n7", Private: false, Pinned: false, ("Watch the best at play", "بازی بهترین‌ها را ببینید"), (
+            "Hokm and Shelem tables can be watched live. Send the players a like when they earn it.",
+            "میزهای حکم و شلم را زنده تماشا کنید و برای بازی‌های خوب لایک بفرستید.")),
+        new("n8", Private: true, Pinned: false, ("A reward is waiting", "یک پاداش منتظر شماست"), (
+            "You have reached level 10. Open your achievements to claim the gems.",
+            "به سطح ۱۰ رسیده‌اید. برای گرفتن الماس‌ها به دستاوردها سر بزنید.")),
     ];
 
     readonly HashSet<(Account, string)> cleared = [];

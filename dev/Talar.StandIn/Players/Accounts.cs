@@ -6,23 +6,13 @@ namespace Talar.StandIn;
 /// <summary>Everyone the server knows: a cast of computer players, and the people who have logged in.</summary>
 sealed class Accounts
 {
-    static readonly string[] Cast =
-    [
-        "mina_77", "آرش", "reza", "نسرین", "Darius", "کاوه", "shirin", "بهرام", "Omid_K", "لیلا",
-        "navid", "پریسا", "Roxana", "سهراب", "kian2000", "مهتاب", "Yasmin", "فرهاد", "babak", "ترانه",
-        "AceOfShiraz", "داریوش", "leila_m", "گلناز", "Cyrus", "پیمان", "tara", "سیاوش", "Hamed", "آزاده",
-        "niloofar", "جمشید", "TrumpCard", "رویا", "farid_88", "مهران", "Anahita", "شهرزاد", "pouya", "بیژن",
-        "Soraya", "هومن", "dice_master", "ستاره", "Ramin", "کیوان", "golbarg", "فرشته", "Emma", "منوچهر",
-        "saman_t", "نگار", "Oliver", "اردشیر", "mahsa", "یلدا", "Kourosh", "افشین", "donya", "سپیده",
-    ];
-
     readonly World world;
     readonly List<Account> all = [];
 
     public Accounts(World world)
     {
         this.world = world;
-        Computers = [.. Cast.Select(AddComputer)];
+        Computers = [.. Cast.Regulars.Concat(world.Options.Crowded ? Cast.Visitors : []).Select(AddComputer)];
     }
 
     /// <summary>A person has got an account; features give it what a newcomer starts with.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Talar.StandIn;
 
-/// <summary>The players' pictures: an initial on a coloured ground with a faint eight-pointed star.</summary>
+/// <summary>The players' pictures: a face for each of the cast, and for anyone else an initial on a coloured, starred ground.</summary>
 sealed class Pictures
 {
     const int Size = 192;
@@ -29,8 +29,15 @@ sealed class Pictures
 
     static byte[] Draw(string name)
     {
+        var ground = Grounds[name.Sum(letter => letter) % Grounds.Length];
+        if (Cast.LookOf(name) is [var face, .. var worn])
+        {
+            // A face's first stroke is its ground, which tells apart two players with the same face.
+            return Item.Picture([face with { Strokes = [face.Strokes[0] with { Color = ground }, .. face.Strokes[1..]] }, .. worn]);
+        }
+
         using var surface = SKSurface.Create(new SKImageInfo(Size, Size));
-        surface.Canvas.Clear(Grounds[name.Sum(letter => letter) % Grounds.Length]);
+        surface.Canvas.Clear(ground);
         DrawStar(surface.Canvas);
         DrawInitial(surface.Canvas, name.EnumerateRunes().FirstOrDefault());
         using var image = surface.Snapshot();

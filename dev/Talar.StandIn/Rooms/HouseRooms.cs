@@ -3,6 +3,8 @@ namespace Talar.StandIn;
 /// <summary>Keeps the hall alive: for each game, some rooms that wait for players and some in which a match runs.</summary>
 sealed class HouseRooms
 {
+    const int FullList = 5;
+
     readonly World world;
     readonly Rooms rooms;
 
@@ -22,16 +24,18 @@ sealed class HouseRooms
     void TopUp(GameKind kind)
     {
         var house = rooms.All.Where(room => room.Kind.Name == kind.Name && room.Owner is { IsComputer: true }).ToList();
-        for (var count = house.Count(room => !room.IsShow && room.Match is null); count < kind.OpenRooms; count++)
+        for (var count = house.Count(room => !room.IsShow && room.Match is null); count < Wanted(kind.OpenRooms); count++)
         {
             Open(kind, players: 1 + (count % (kind.Seats - 1)), show: false);
         }
 
-        for (var count = house.Count(room => room.IsShow); count < kind.ShowRooms; count++)
+        for (var count = house.Count(room => room.IsShow); count < Wanted(kind.ShowRooms); count++)
         {
             OpenShow(kind);
         }
     }
+
+    int Wanted(int usual) => usual > 0 && world.Options.Crowded ? FullList : usual;
 
     Room Open(GameKind kind, int players, bool show)
     {

@@ -20,8 +20,8 @@ sealed class ReplayTable : Box
 
     public readonly Picture Back_ground = new Picture().Sized(720, 940).At(360, 620);
 
-    // The watched seat's hand, and the ground that it takes up.
-    public readonly OpenCards Array_cards_btn = new();
+    // The watched seat's hand, and the ground that it takes up. The hand is drawn small enough to stay on the cloth.
+    public readonly OpenCards Array_cards_btn = new() { Scale = new(0.86f, 0.86f), Pivot = new(0.5f, 0.67f) };
     public readonly OpenCards Array_cards_btn_add = new();
 
     public readonly ReplayScores scores = new(Notes);

@@ -3,12 +3,12 @@ namespace Talar.Client.Spectate;
 sealed class ReplaysLayout : Page
 {
     public readonly TextField room_id = Ui.Field(T("REPLAYROOMID"));
-    public readonly TextButton search_btn = Ui.Primary(T("REPLAYSEARCH"), Icons.Search);
+    public readonly SearchRow search;
     public readonly ScrollList main_page = new(12, Invitation());
     public readonly Toast nothingFound = new(Icons.Search, T("NOREPLAYS"));
 
     public ReplaysLayout()
-        : base(T("REPLAYS"), back: null) => this.With(new Row(12) { room_id.Grow(), search_btn }, main_page.Grow());
+        : base(T("REPLAYS"), back: null) => this.With(search = new SearchRow(room_id), main_page.Grow());
 
     static Column Invitation() => new Column(Theme.Gap)
     {

@@ -12,8 +12,7 @@ sealed class replays_list : Screen
         Add(new NavigationBar(Tab.None) { ClanBadge = false }, new BackKey(), shortcut);
         On("show_replay_list", show_replay_list);
         view.Back.Tapped += back;
-        view.search_btn.Tapped += get_room;
-        view.room_id.Submitted += get_room;
+        view.search.Searched += get_room;
         view.room_id.Focus();
     }
 

@@ -67,8 +67,8 @@ static class Ui
 
     /// <summary>What an empty list says.</summary>
     public static Column EmptyNote(Drawing icon, string text) =>
-        new Column(Theme.Gap) { Icon(icon, 84, Palette.Mist.Faded(0.6f)), Paragraph(text).Colored(Palette.Mist) }
-            .Pad(40)
+        new Column(Theme.Gap) { new Halo(icon, Palette.Gold), Paragraph(text).Colored(Palette.Mist) }
+            .Pad(40, 8)
             .Aligned(Align.Auto, Align.Center);
 
     public static Picture Flourish() => new Picture(Ornaments.Divider).Tall(24);

@@ -21,7 +21,7 @@ public sealed class TextField : Control
         this.style = style;
         IsPassword = password;
         line = new EditableLine(style.Text, password);
-        this.hint = new Label(style.Text, hint).Colored(style.Hint);
+        this.hint = new Label(style.Text, hint).Colored(style.Hint).Margin(start: 6);
         this.Tall(76).Pad(Inset, 0).Add(this.hint);
     }
 

@@ -132,7 +132,7 @@ public class PlaybackTests
             foreach (var (index, card) in cards.Index())
             {
                 var corner = SKRect.Create(card.Left, card.Top, card.Width * 0.3f, card.Height * 0.33f);
-                Assert.True(SKRect.Create(player.Stage.CanvasSize).Contains(card) && card.Width >= 100);
+                Assert.True(SKRect.Create(player.Stage.CanvasSize).Contains(card) && card.Width >= 85);
                 Assert.DoesNotContain(cards.Skip(index + 1), corner.IntersectsWith);
                 Assert.DoesNotContain(others, card.IntersectsWith);
             }

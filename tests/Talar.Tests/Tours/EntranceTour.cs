@@ -20,6 +20,8 @@ public class EntranceTour
         player.Tap("OK");
         player.Tap("FORGOTPASS");
         player.Look("reset");
+        player.Get<loginSignup>().view.reset.ShowStep(codeSent: true);
+        player.Look("new-password");
         player.Tap("BACKTOLOGIN");
         player.Tap("SIGNUP");
         player.Type("سارا sara_77");

@@ -7,7 +7,7 @@ public class LobbyTour
     [Theory, InlineData("en"), InlineData("pr")]
     public void The_four_halls(string language)
     {
-        using var player = Tour.Begin(language).EnterLobby(1);
+        using var player = Tour.Begin(language, crowded: true).EnterLobby(1);
         foreach (var next in (string[])["SHELEM", "BIDEL", "TAKHTE", "HOKM"])
         {
             player.Look(settle: 1);
@@ -30,7 +30,7 @@ public class LobbyTour
     [Theory, InlineData("en"), InlineData("pr")]
     public void Live_games_and_the_phrase_editor(string language)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, crowded: true);
         player.Tap("MORE");
         player.Tap("WATCHLIVE");
         player.Look();

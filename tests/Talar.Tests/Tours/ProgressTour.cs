@@ -7,7 +7,7 @@ public class ProgressTour
     [Theory, InlineData("en"), InlineData("pr")]
     public void Rankings(string language)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, crowded: true);
         Visit(player, "RANKINGS");
         player.Tap("TAKHTE");
         player.Tap("BOARDSEASONAL");

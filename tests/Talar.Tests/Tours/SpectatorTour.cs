@@ -11,7 +11,7 @@ public class SpectatorTour
         using var player = Tour.Begin(language);
         player.Tap("MORE");
         player.Tap("WATCHLIVE");
-        player.Look();
+        player.Until(() => player.Shown<roomBtn>().Count > 0);
         player.Tap(player.Shown<roomBtn>()[0]);
         player.UntilOn("room");
         player.Until(() => player.Table.trick.card_play.Count(card => card.Visible) == 3, within: 60);
@@ -31,7 +31,7 @@ public class SpectatorTour
         player.Tap("MORE");
         player.Tap("REPLAYS");
         player.Look("empty");
-        player.Tap("REPLAYSEARCH");
+        player.Tap(player.Get<replays_list>().view.search.Go);
         player.Look();
 
         player.OpenReplay("hokm");

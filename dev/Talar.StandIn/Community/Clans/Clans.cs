@@ -3,6 +3,8 @@ namespace Talar.StandIn;
 /// <summary>All the clans: a few of computer players from the start, and those that people found.</summary>
 sealed class Clans
 {
+    const int QuietClans = 8;
+
     static readonly (string Name, int Size, int MinLevel, bool Private, string English, string Persian)[] Old =
     [
         ("Simorgh", 9, 5, false, "Thirty birds, one flight. Hokm every evening and a war every Friday.", "سی مرغ و یک پرواز. هر شب حکم، هر جمعه جنگ."),
@@ -13,6 +15,10 @@ sealed class Clans
         ("شب‌نشینان", 4, 0, false, "We start when everyone else has gone to bed.", "وقتی همه خوابیدند، ما تازه شروع می‌کنیم."),
         ("Nightingales", 4, 20, true, "Old hands from Shiraz who never miss a war.", "کهنه‌کارهای شیراز که هیچ جنگی را از دست نمی‌دهند."),
         ("ستارگان کویر", 4, 2, false, "Backgammon by day, Bidel under the stars.", "روزها تخته، شب‌ها بیدل زیر ستاره‌ها."),
+        ("Rostam's Riders", 5, 6, false, "Seven labours, seven tricks.", "هفت خان، هفت دست."),
+        ("نصف جهان", 4, 0, false, "From Isfahan, with patience and a good memory for cards.", "از اصفهان، با حوصله و حافظه‌ای خوب برای ورق."),
+        ("Double Six", 4, 4, true, "We never blame the dice. Well, hardly ever.", "ما هیچ‌وقت تقصیر را گردن تاس نمی‌اندازیم. تقریباً هیچ‌وقت."),
+        ("دلیران خلیج", 3, 1, false, "Warm seas, warm hearts, and none of them in our tricks.", "خون‌گرم‌های جنوب که زیر بار هیچ دلی نمی‌روند."),
     ];
 
     readonly World world;
@@ -26,7 +32,7 @@ sealed class Clans
         // Dice of its own, so that the clans' past does not change the cards that a seed deals.
         var past = new Random(world.Options.Seed);
         var free = new Queue<Account>(world.Accounts.Computers);
-        foreach (var (name, size, minLevel, isPrivate, english, persian) in Old)
+        foreach (var (name, size, minLevel, isPrivate, english, persian) in world.Options.Crowded ? Old : Old[..QuietClans])
         {
             var clan = Found(free.Dequeue(), name, world.Say(english, persian), minLevel, isPrivate);
             (clan.Wins, clan.Losses, clan.Gems) = (past.Next(size * 4, size * 16), past.Next(size * 2, size * 8), past.Next(20, 400) * 10);

@@ -21,6 +21,9 @@ static class Flourishes
         sketch.Star(60, 62, 54, Soft(0x70000000, 2));
         sketch.Star(60, 60, 55, Linear(new(0, 5), new(0, 115), SKColors.White, 0xFFF0E6CE), Gold.Face(-20, 115).AsStroke(4));
         sketch.Star(60, 60, 48.5f, Stroke(Gold.Dark.Faded(0.4f), 1));
+
+        // A faint rosette, so that the star is not blank while no trump has been named.
+        sketch.At(60, 60, () => sketch.Around(8, () => sketch.Path("M0-5Q10-17 0-30Q-10-17 0-5Z", Fill(Palette.Gold.Faded(0.3f)))));
     }
 
     public static void LevelBadge(Sketch sketch) => sketch.At(100, 100, () =>

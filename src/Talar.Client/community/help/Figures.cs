@@ -9,7 +9,7 @@ static class Figures
         var held = LessonCard.All(cards, cardWidth);
         var (radius, height) = (cardWidth * 5, cardWidth * 1.95f);
         var step = Math.Min(6.5f, 34f / (held.Length - 1));
-        var fan = new Box().Sized(cardWidth * 2, height);
+        var fan = new Box().Sized(cardWidth * 2, height).Unmirrored();
         foreach (var (i, card) in held.Index())
         {
             card.Rotation = step * (i - ((held.Length - 1) / 2f));
@@ -26,7 +26,7 @@ static class Figures
     {
         var laid = LessonCard.All(cards, cardWidth);
         var height = cardWidth / 0.7f;
-        return new Box().Sized(cardWidth + (step * (laid.Length - 1)), height)
+        return new Box().Sized(cardWidth + (step * (laid.Length - 1)), height).Unmirrored()
             .With(laid.Select((card, i) => card.At((cardWidth / 2) + (step * i), height / 2)));
     }
 
@@ -40,7 +40,7 @@ static class Figures
     /// <summary>One card over a few words.</summary>
     public static Column Card(string card, string caption, float width = 130) => Captioned(new LessonCard(card, width), caption);
 
-    public static Row Beside(params Node[] figures) => new Row(28).With(figures);
+    public static Row Beside(params Node[] figures) => new Row(28).Unmirrored().With(figures);
 
     public static Box Note(string text) =>
         new Box { Ui.Strong(text).Colored(Palette.GoldLight).Middle() }.Skinned(Theme.EdgedPill).Pad(18, 0).Tall(46).AtLeast(width: 64);
@@ -55,7 +55,7 @@ static class Figures
     public static Column Ledger(params (string Case, string Score)[] lines) => new Column(8).Wide(590).With(lines.Select(line =>
     {
         var score = Ui.Heading(line.Score).Colored(line.Score.Contains('−') ? Palette.Rose : Palette.Turquoise).Middle().Wide(96);
-        return new Row(12) { Ui.Body(line.Case).Middle().Grow(), score }.Skinned(Theme.EdgedPill).Pad(20, 0).Tall(62);
+        return new Row(12) { Ui.Body(line.Case).Grow(), score }.Skinned(Theme.EdgedPill).Pad(28, 0, 12, 0).Tall(62);
     }));
 
     /// <summary>A score with its sign kept on the left, in Persian too.</summary>

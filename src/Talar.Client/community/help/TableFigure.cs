@@ -14,7 +14,7 @@ class TableFigure : Box
     public TableFigure(Node? centre = null, string[]? notes = null, int? crowned = null)
     {
         notes ??= [T("LESSONYOU"), T("LESSONRIVAL"), T("LESSONPARTNER"), T("LESSONRIVAL")];
-        this.Sized(Felt.Width, Felt.Height);
+        this.Sized(Felt.Width, Felt.Height).Unmirrored();
         if (centre is not null)
         {
             Add(centre.At(MiddleX, MiddleY));

@@ -7,7 +7,7 @@ sealed class GemPurchase(Button button, bool byStoreVariant = true) : Component
     protected override void Start()
     {
         button.Tapped += get_panel_pp;
-        (button as GemButton)?.gems.Text = Ui.Count(Settings.GetInt("gems"));
+        (button as GemButton)?.gems.Text = Settings.GetInt("gems").ToText();
     }
 
     void get_panel_pp() => Send(byStoreVariant && Settings.GetInt("jevApp") != 0 ? "request_pp_gm_jev" : "request_pp_gm");

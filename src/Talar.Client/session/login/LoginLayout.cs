@@ -11,14 +11,13 @@ sealed class LoginLayout : Column
     public readonly MessagePopup err_msg = new(T("TALAR"));
 
     public LoginLayout()
-        : base(Theme.Gap)
     {
-        this.Pad(48, 40, 48, 24).With(
-            new Wordmark(200),
-            Ui.Panel(pages, login, signup, reset).Margin(top: 16),
-            loading,
+        var gate = new Box { new Picture(GameArt.Gate), new Wordmark(216).Aligned(Align.Auto, Align.End).Margin(bottom: 44) };
+        this.Pad(32, 40, 32, 16).With(
+            gate.Sized(600, 472).Margin(bottom: -4),
+            Ui.Panel(pages, login, signup, reset).Skinned(Theme.Sheet with { Shadow = 10 }).Pad(28),
             new Spacer(),
-            support.Centred());
+            new Box { support.Centred(), loading.Aligned(Align.End, Align.Center) });
         pages.Picked += page => Open(page == 0 ? login : signup);
         login.forgot.Tapped += () => Open(reset);
         reset.back.Tapped += () => Open(login);

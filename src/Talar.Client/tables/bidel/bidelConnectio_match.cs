@@ -20,7 +20,7 @@ sealed class bidelConnectio_match : Screen
         ReportsProfiles = false,
     };
 
-    static readonly SeatOptions Seating = new("seat_names_bidel_match") { PollSeconds = 0.2, CountSeparator = "" };
+    static readonly SeatOptions Seating = new("seat_names_bidel_match") { Game = 3, PollSeconds = 0.2, CountSeparator = "" };
 
     internal readonly MatchClock diff_container = new();
 

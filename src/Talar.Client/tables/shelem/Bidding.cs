@@ -36,7 +36,7 @@ sealed class Bidding(CardTable table, ShelemTerms terms) : Component
 
     protected override void Start()
     {
-        table.view.extras.With(points_back.Zip(table.view.Plan.Seats, (badge, seat) => badge.At(seat.X, seat.Y + 38)));
+        table.view.extras.With(points_back.Zip(table.view.Plan.Seats, (badge, seat) => badge.At(seat.X, seat.Y - 70)));
         table.view.panels.Add(points_panel.At(360, 598));
     }
 

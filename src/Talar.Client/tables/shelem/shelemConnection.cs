@@ -15,6 +15,7 @@ sealed class shelemConnection : Screen
         },
         new SeatOptions("seat_names_shelem")
         {
+            Game = 2,
             Requests = ("setseat_shelem", "unsetseat_shelem", "seat_ready_shelem", "seat_not_ready_shelem"),
         },
         new HandOptions("get_dast_shelem", new Fan(RotateAngleing: 5.3f, Scale: 1), OneByOne)
@@ -37,7 +38,7 @@ sealed class shelemConnection : Screen
 
     public shelemConnection()
     {
-        hokm_panel = new TrumpPanel(choose_hokm_shelem, cardScale: 0.6f);
+        hokm_panel = new TrumpPanel(choose_hokm_shelem);
         spectating = new Spectating(table);
         terms = new ShelemTerms(table);
         bidding = new Bidding(table, terms);

@@ -3,6 +3,9 @@ namespace Talar.Client.Tables;
 /// <summary>The events of one game's seat panel. A table at which the server seats the players has only the poll.</summary>
 sealed record SeatOptions(string Poll)
 {
+    /// <summary>Whose emblem stands on the table: 1 Hokm, 2 Shelem, 3 Bidel.</summary>
+    public int Game { get; init; } = 1;
+
     public double PollSeconds { get; init; } = 0.5;
 
     public (string Sit, string Stand, string Ready, string NotReady)? Requests { get; init; }
@@ -14,7 +17,7 @@ sealed record SeatOptions(string Poll)
 /// <summary>Taking a seat and getting ready. The table changes nothing itself: the answer to its next poll shows the result.</summary>
 sealed class SeatPanel(TableKit kit, SeatOptions options, TablePlan plan, WhileLinkDown whileDown) : Component
 {
-    internal readonly SeatPanelLayout view = new(plan);
+    internal readonly SeatPanelLayout view = new(plan, options.Game);
 
     /// <summary>Raised with each seat state, for a game that reads its own fields from it.</summary>
     public event Action<Reply>? Updated;

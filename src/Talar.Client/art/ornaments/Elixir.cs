@@ -1,6 +1,6 @@
 using static Talar.Engine.Brush;
 
-namespace Talar.Client.Community;
+namespace Talar.Client.Art;
 
 /// <summary>A rosewater flask with a glowing draught in it: the picture of a boost.</summary>
 static class Elixir

@@ -1,6 +1,6 @@
-namespace Talar.Client.Session;
+namespace Talar.Client.Widgets;
 
-/// <summary>An icon on an eight-pointed star, at the head of a panel.</summary>
+/// <summary>An icon on an eight-pointed star, at the head of a panel or a note.</summary>
 sealed class Halo : Box
 {
     static readonly Drawing Star = new(160, 160, canvas =>
