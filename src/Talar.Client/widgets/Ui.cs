@@ -31,6 +31,9 @@ static class Ui
 
     public static TextButton Danger(string text, Drawing? icon = null) => new(text, Theme.Danger, Palette.Ivory, icon);
 
+    /// <summary>Sends what was typed in the field beside it.</summary>
+    public static IconButton SendButton() => new IconButton(Icons.Send, 76, Palette.Ink).Skinned(Theme.Gold);
+
     /// <summary>A button that is only its words.</summary>
     public static Button Link(string text) => new Button { Body(text).Colored(Palette.Turquoise).Middle() }.Tall(Theme.Touch).Pad(Theme.Gap, 0);
 

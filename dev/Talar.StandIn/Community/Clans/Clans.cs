@@ -18,7 +18,7 @@ sealed class Clans
         ("Rostam's Riders", 5, 6, false, "Seven labours, seven tricks.", "هفت خان، هفت دست."),
         ("نصف جهان", 4, 0, false, "From Isfahan, with patience and a good memory for cards.", "از اصفهان، با حوصله و حافظه‌ای خوب برای ورق."),
         ("Double Six", 4, 4, true, "We never blame the dice. Well, hardly ever.", "ما هیچ‌وقت تقصیر را گردن تاس نمی‌اندازیم. تقریباً هیچ‌وقت."),
-        ("دلیران خلیج", 3, 1, false, "Warm seas, warm hearts, and none of them in our tricks.", "خون‌گرم‌های جنوب که زیر بار هیچ دلی نمی‌روند."),
+        ("دلیران خلیج", 3, 1, false, "Warm hearts, but never in our tricks.", "خون‌گرم‌های جنوب که زیر بار هیچ دلی نمی‌روند."),
     ];
 
     readonly World world;

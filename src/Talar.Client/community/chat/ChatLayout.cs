@@ -7,7 +7,7 @@ class ChatLayout : Page
 
     public readonly ScrollList chat_panel = new(14) { FollowsEnd = true };
     public readonly TextField message_new = Ui.Field(T("WRITEMESSAGE"));
-    public readonly Button send_btn = new Button { Ui.Icon(Icons.Send, 40, Palette.Ink) }.Skinned(Theme.Gold).Sized(76);
+    public readonly Button send_btn = Ui.SendButton();
 
     public ChatLayout(string title, string? back)
         : base(title, back)

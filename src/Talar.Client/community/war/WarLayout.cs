@@ -9,7 +9,7 @@ sealed class WarLayout : Page
     public readonly Billboard billboard = new Billboard().Hidden();
     public readonly ScrollList main_page = new ScrollList(12, Ui.EmptyNote(Icons.Cards, T("WARNOMATCHES"))).Hidden();
     public readonly TextField message_new = Ui.Field(T("WARRALLY"));
-    public readonly IconButton send_btn = new(Icons.Send, color: Palette.Gold);
+    public readonly IconButton send_btn = Ui.SendButton();
     readonly Spinner spinner = new(48);
     readonly Column camp;
 

@@ -11,7 +11,7 @@ sealed class DeletePopup : Popup
 
     public DeletePopup()
         : base(T("DELETEACCOUNT")) => Body.With(
-            Ui.Icon(Icons.Warning, 72, Palette.Rose),
+            new Halo(Icons.Warning, Palette.Rose),
             delete_status_username,
             warning,
             delete_code_input,

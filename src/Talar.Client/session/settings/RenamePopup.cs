@@ -8,5 +8,5 @@ sealed class RenamePopup : Popup
 
     public RenamePopup()
         : base(T("CHANGEUSERNAME")) =>
-        Body.With(Ui.Icon(Icons.Edit, 72), Ui.Paragraph(T("CHANGEUSERNAMENOTE")), new_username, change_user_status_text, submit);
+        Body.With(new Halo(Icons.Edit), Ui.Paragraph(T("CHANGEUSERNAMENOTE")), new_username, change_user_status_text, submit);
 }

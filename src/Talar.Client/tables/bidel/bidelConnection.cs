@@ -7,7 +7,11 @@ sealed class bidelConnection : Screen
 
     readonly CardTable table = new(BidelPlay.TableOf(
         new TableOptions("bidel", new LeaveOptions("bidel_talar")) { Shell = new ShellOptions { WhileDown = WhileLinkDown.Pause } },
-        new SeatOptions("seat_names_bidel") { Game = 3, Requests = ("setseat_bidel", "unsetseat_bidel", "seat_ready_bidel", "seat_not_ready_bidel") },
+        new SeatOptions("seat_names_bidel")
+        {
+            Game = 3,
+            Requests = ("setseat_bidel", "unsetseat_bidel", "seat_ready_bidel", "seat_not_ready_bidel"),
+        },
         handRequest: "get_dast_bidel"));
 
     BidelPlay game => field ??= new(table, new BidelOptions("playCardBidel", "go_to_next", new CardSelection(), ApplyRoomFlags));

@@ -5,8 +5,10 @@ namespace Talar.Client.Widgets;
 /// <summary>A player's round picture in a gold ring. Until a photo arrives it shows their initial on a colour of their own.</summary>
 sealed class Avatar : Box
 {
-    static readonly Drawing[] Discs =
-        [.. new SKColor[] { 0xFF1F9488, Palette.Amethyst, Palette.Ruby, Palette.Walnut, Palette.Lapis, 0xFF2E7D4F, 0xFFA8447C, 0xFFB5651D }.Select(Disc)];
+    static readonly SKColor[] Grounds =
+        [0xFF1F9488, Palette.Amethyst, Palette.Ruby, Palette.Walnut, Palette.Lapis, 0xFF2E7D4F, 0xFFA8447C, 0xFFB5651D];
+
+    static readonly Drawing[] Discs = Array.ConvertAll(Grounds, Disc);
 
     readonly Picture picture = new(Discs[0]) { Round = true };
     readonly Label initial;

@@ -7,7 +7,7 @@ sealed class ConfirmPopup : Popup
         : base(title, 600)
     {
         Confirm = Ui.Danger(confirm);
-        Body.With(Ui.Paragraph(question), Ui.Split(Ui.Secondary(cancel).OnTapped(Dismiss), Confirm));
+        Body.With(Ui.Paragraph(question).Margin(top: 8, bottom: 12), Ui.Split(Ui.Secondary(cancel).OnTapped(Dismiss), Confirm));
     }
 
     public TextButton Confirm { get; }

@@ -45,7 +45,7 @@ sealed class ClanOfficeLayout
     }
 
     static Box Intro(Drawing icon, string text) =>
-        new Box { new Column(8) { Ui.Icon(icon, 72), Ui.Paragraph(text) }.Aligned(Align.Auto, Align.Center) }.Grow();
+        new Box { new Column(8) { new Halo(icon), Ui.Paragraph(text) }.Aligned(Align.Auto, Align.Center) }.Grow();
 
     Popup Sheet(int tab, params IEnumerable<Node> content)
     {
@@ -58,6 +58,6 @@ sealed class ClanOfficeLayout
             tabs.Buttons[0].Add(settings_users[^1].At(16, 2));
         }
 
-        return new Popup(T("CLANMANAGE"), 660) { tabs, new Column(Theme.Gap).With(content).Tall(480) };
+        return new Popup(T("CLANMANAGE"), 660) { tabs, new Column(Theme.Gap).With(content).Tall(520) };
     }
 }

@@ -9,7 +9,7 @@ sealed class ChatDrawer : Column, IOverlay
     public readonly ScrollList chat_scrollview = new(10, Ui.EmptyNote(Icons.Chat, T("NOTABLECHAT"))) { FollowsEnd = true };
     public readonly ReplyBar reply_container = new();
     public readonly TextField message_new = Ui.Field(T("WRITEMESSAGE"));
-    public readonly IconButton send_btn = new IconButton(Icons.Send, 76, SKColors.Black).Skinned(Theme.Gold);
+    public readonly IconButton send_btn = Ui.SendButton();
     public readonly IconButton close_btn = new(Icons.Close, Theme.Touch);
 
     readonly SKPoint away;

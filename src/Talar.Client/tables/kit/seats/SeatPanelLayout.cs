@@ -17,8 +17,9 @@ sealed class SeatPanelLayout : Box
     public SeatPanelLayout(TablePlan plan, int game)
     {
         var plate = new Column(4) { room, users_num, Ui.Flourish(), hint, details.Margin(top: 4) }.Skinned(Theme.Sheet with { Shadow = 10 });
+        var emblem = new Picture(GameArt.Emblem(game)).Sized(270, 212).Margin(bottom: -4);
         this.With(
-            new Column { new Picture(GameArt.Emblem(game)).Sized(270, 212).Margin(bottom: -4), plate.Pad(16, 14) }.Wide(364).At(360, plan.Centre.Y + 4),
+            new Column { emblem, plate.Pad(16, 14) }.Wide(364).At(360, plan.Centre.Y + 4),
             seat_btn[0].At(360, 990),
             seat_btn[1].At(plan.Seats[1].X - 6, plan.Seats[1].Y + 40),
             seat_btn[2].At(360, plan.Seats[2].Y + 30),

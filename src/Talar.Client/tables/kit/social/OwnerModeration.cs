@@ -67,7 +67,7 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
         }
     }
 
-    static ScrollList Framed(ScrollList list) => list.AtLeast(height: 380).AtMost(height: 640).Shrink();
+    static ScrollList Framed(ScrollList list) => list.AtLeast(height: 280).AtMost(height: 640).Shrink();
 
     void open_user_online() => user_online_panel.Show();
 
