@@ -41,16 +41,15 @@ sealed class Ordeal(Recording recording) : IDisposable
 
     public void Dispose() => Discard();
 
-    /// <summary>The bad events come between random taps, keys and drags.</summary>
+    /// <summary>The bad events come between random taps, keys and drags, in either language, to a player or a spectator.</summary>
     void Jostle(Sample sample)
     {
         Discard();
-        var language = monkey.Pick(["en", "pr"]);
         foreach (var (what, json) in Spoiler.Spoil(sample.Json))
         {
             Try($"{sample.Name}{what}", () =>
             {
-                var player = Stage(sample, language);
+                var player = Stage(sample, monkey.Pick(["en", "pr"]), watching: monkey.OneIn(3));
                 Push(player, sample.Name, json);
                 if (monkey.OneIn(40))
                 {
@@ -59,6 +58,10 @@ sealed class Ordeal(Recording recording) : IDisposable
 
                 monkey.Act(player);
                 player.Skip(monkey.OneIn(20) ? 2 : 0);
+                if (monkey.OneIn(100))
+                {
+                    Discard();
+                }
             });
         }
     }
@@ -71,7 +74,7 @@ sealed class Ordeal(Recording recording) : IDisposable
         Discard();
         foreach (var (what, json) in Spoiler.Spoil(sample.Json))
         {
-            Try($"{sample.Name}{what}", () => Push(Stage(sample, "en"), sample.Name, json));
+            Try($"{sample.Name}{what}", () => PushAndSettle(Stage(sample), sample.Name, json));
         }
 
         Doing = $"a good {sample.Name} after the bad ones";
@@ -100,8 +103,8 @@ sealed class Ordeal(Recording recording) : IDisposable
     /// <summary>What is shown after the good event, which no handler may stop at.</summary>
     List<string> Outcome(Sample sample)
     {
-        Stage(sample, "en").Skip(ToastsGone);
-        var player = Stage(sample, "en");
+        Stage(sample).Skip(ToastsGone);
+        var player = Stage(sample);
         player.ToleratesBadReplies = false;
         Push(player, sample.Name, sample.Json);
         player.ToleratesBadReplies = true;
@@ -116,6 +119,17 @@ sealed class Ordeal(Recording recording) : IDisposable
         .. player.Shown<Label>().Where(label => !label.SelfAndAncestors().OfType<Avatar>().Any()).Select(label => label.Text.Replace(",", "")),
     ];
 
+    /// <summary>Lets what the event started run out, as a deal or a toast that is under way would make its handler drop the next one.</summary>
+    static void PushAndSettle(Player player, string name, string? json)
+    {
+        var pending = player.Scene.Pending;
+        Push(player, name, json);
+        for (var frame = 0; frame < 20 && player.Scene.Pending > pending; frame++)
+        {
+            player.Frame(1);
+        }
+    }
+
     static void Push(Player player, string name, string? json)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -126,7 +140,7 @@ sealed class Ordeal(Recording recording) : IDisposable
     }
 
     /// <summary>The client on the scene and ready for the sample. One that has left comes back, with whatever it stored meanwhile.</summary>
-    Player Stage(Sample sample, string language)
+    Player Stage(Sample sample, string language = "en", bool watching = false)
     {
         if (client is not null && (client.Scene != staged || Lasting.Contains(sample.Name)) && !Enter(client, sample))
         {
@@ -135,7 +149,7 @@ sealed class Ordeal(Recording recording) : IDisposable
 
         if (client is null)
         {
-            client = recording.Double(language);
+            client = recording.Double(language, watching);
             client.ToleratesBadReplies = true;
             Assert.True(Enter(client, sample), $"{recording.Scene} was left for {client.SceneName} before the event came");
         }

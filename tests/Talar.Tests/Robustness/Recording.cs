@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Talar.Tests.Robustness;
 
@@ -6,7 +7,7 @@ namespace Talar.Tests.Robustness;
 sealed record Sample(string Name, string Json, IReadOnlyList<(string Name, string Json)> Prelude);
 
 /// <summary>What the stand-in says to one scene: on arrival, and at a table throughout a match.</summary>
-sealed class Recording
+sealed partial class Recording
 {
     static readonly ILookup<string, string> Written = File.ReadLines(Repository.PathOf("tests", "Talar.Tests", "Robustness", "samples.txt"))
         .Where(line => line is not ("" or ['#', ..]))
@@ -49,11 +50,13 @@ sealed class Recording
             .Select(shape => shape.MaxBy(one => one.Item.Json.Length))
             .Select(one => new Sample(name, one.Item.Json, Before(one.Index)));
         var written = Written.Contains($"{Scene}:{name}") ? Written[$"{Scene}:{name}"] : heard.Exists(one => one.Name == name) ? [] : Written[name];
-        return [.. recorded, .. written.Select(json => new Sample(name, json, Before(Venue.Tables.Contains(Scene) ? heard.Count / 2 : heard.Count)))];
+        var prelude = Before(Venue.Tables.Contains(Scene) ? heard.Count / 2 : heard.Count);
+        var id = Id().Match(string.Concat(prelude.Select(one => one.Json))).Groups[1].Value;
+        return [.. recorded, .. written.Select(json => new Sample(name, json.Replace("$id", id), prelude))];
     }
 
     /// <summary>A client with the recorded one's settings, whose server is the test itself.</summary>
-    public Player Double(string language)
+    public Player Double(string language, bool watching)
     {
         var disk = new Disk();
         disk.Secrets.Write("token", "any");
@@ -66,8 +69,17 @@ sealed class Recording
         player.Wire.Muted = true;
         player.App.SetLanguage(persian: language == "pr");
         player.Settings.Set("lm", language == "pr" ? 0 : 1);
+        if (watching)
+        {
+            // Whoever is in none of a table's seats is its spectator.
+            Array.ForEach(["id", "name", "username"], key => player.Settings.Set(key, "stranger"));
+        }
+
         return player;
     }
 
     List<(string Name, string Json)> Before(int index) => [.. heard[..index].AsEnumerable().Reverse().DistinctBy(one => one.Name).Reverse()];
+
+    [GeneratedRegex(@"""id\\*"":\\*""([\w-]+)")]
+    private static partial Regex Id();
 }

@@ -5,6 +5,9 @@ sealed class GroundExchange(CardTable table) : Component
 {
     const double RefusalSeconds = 3;
 
+    /// <summary>As many as a hand holds; a ground has four, or six with the jokers.</summary>
+    const int MostCards = 12;
+
     internal readonly GroundPanel rad_cards = new();
     internal readonly Toast back_ground_err = Toast.Refusal(T("GROUNDREFUSED"));
 
@@ -60,6 +63,13 @@ sealed class GroundExchange(CardTable table) : Component
     void dast_ground_show(Reply reply)
     {
         var dast = reply.Entries("dast");
+
+        // Only the first ground counts, so a garbled one must not be laid: the next snapshot then asks again.
+        if (dast.Length > MostCards || !dast.All(code => code == "" || Numbers.TryInt(code, out _)))
+        {
+            throw new ReplyException("field 'dast' is no ground");
+        }
+
         waiting.Hide();
         rad_cards.Show();
         if (!IsOnShow)

@@ -19,6 +19,16 @@ public class GroundExchangeTests
         Assert.Equal(["hall", "hall"], player.Sent("get_ground").Select(request => request["room_id"]));
     }
 
+    [Theory, InlineData("[45,x,12,33]"), InlineData("[2,3,4,5,6,7,8,9,10,11,12,13,14]")]
+    public void A_garbled_ground_does_not_keep_the_real_one_out(string garbled)
+    {
+        using var player = Seated(1, Twelve);
+        player.Snapshot(GroundPhase);
+        player.PushBad("dast_ground_show", new { dast = garbled });
+        player.Push("dast_ground_show", new { dast = "[45,91,12,33]" });
+        Assert.Equal(["45", "91", "12", "33"], player.Ground.Array_cards_ground_btn.Select(card => card.card_adad));
+    }
+
     [Fact]
     public void A_refused_choice_can_be_changed_and_sent_again()
     {
