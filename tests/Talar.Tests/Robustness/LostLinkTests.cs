@@ -9,6 +9,8 @@ public class LostLinkTests
     /// <summary>Long enough to rejoin, be dealt the hand again and move; too short for the turn to time out.</summary>
     const double SecondsToMove = 12;
 
+    static readonly int[] MovesBetweenCuts = [.. Enumerable.Range(1, 50)];
+
     public static MatrixTheoryData<string, int> Seeds => new(Venue.Tables, [1, 2]);
 
     public static MatrixTheoryData<string, bool> Ways => new(Venue.Tables, [false, true]);
@@ -20,7 +22,7 @@ public class LostLinkTests
         var (chance, room) = (new Monkey(seed), RoomOf(player));
         var (dials, linkedSince) = (player.Wire.Dials, player.Stage.Time);
 
-        while (!player.GameIsOver)
+        for (var untilCut = chance.Pick(MovesBetweenCuts); !player.GameIsOver; untilCut--)
         {
             Assert.True(player.Stage.Time < 3600, "The match never ended.");
             player.PlayOn();
@@ -30,11 +32,11 @@ public class LostLinkTests
                 Assert.True(waited < SecondsToMove, "The link is back, but the table does not let the player move.");
             }
 
-            if (chance.OneIn(40))
+            if (untilCut == 0)
             {
                 var end = player.Stage.Time + chance.Pick([0, 0.5, 3, 12, 20]);
                 Interrupt(player, silently: chance.OneIn(3), until: () => player.Stage.Time >= end);
-                linkedSince = player.Stage.Time;
+                (linkedSince, untilCut) = (player.Stage.Time, chance.Pick(MovesBetweenCuts));
             }
         }
 

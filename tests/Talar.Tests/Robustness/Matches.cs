@@ -47,7 +47,9 @@ static class Matches
         {
             if (player.Shown<Box>().Find(box => box is BidelHint or TrumpPanel or BidPanel) is { } question)
             {
-                player.TapFirst(question.SelfAndDescendants().OfType<Button>().Where(answer => answer.Enabled));
+                // Of the bids only the last, for all tricks, is sure to be accepted; it also wins the ground.
+                var answers = question.SelfAndDescendants().OfType<Button>();
+                player.TapFirst(question is BidPanel ? answers.Reverse() : answers);
             }
             else if (player.Shown<GroundPanel>() is [var ground])
             {
