@@ -85,7 +85,12 @@ static class FrameBench
     {
         int[] opening = [2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 5, 0, 0, 0, 0, 3, 0, 5, 0, 0, 0, 0, 0, 0, 0];
         var slowest = 0.0;
-        foreach (var (first, second, point) in from first in Enumerable.Range(1, 6) from second in Enumerable.Range(1, first) from point in (int[])[1, 12, 17, 19] select (first, second, point))
+        var taps =
+            from first in Enumerable.Range(1, 6)
+            from second in Enumerable.Range(1, first)
+            from point in (int[])[1, 12, 17, 19]
+            select (first, second, point);
+        foreach (var (first, second, point) in taps)
         {
             var position = new Position { my_checkers = opening, op_checkers = opening };
             position.Roll(first, second);

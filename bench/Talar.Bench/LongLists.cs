@@ -15,12 +15,15 @@ static class LongLists
     }
 
     public static Player PrivateChat(int rows) => Filled(
-        "chat_private", "messages-private-load-before", new { reload = 0, online_time = "", num_pv = 0, my_status = 1, not_status = 1, chats = Records(rows, Message) });
+        "chat_private",
+        "messages-private-load-before",
+        new { reload = 0, online_time = "", num_pv = 0, my_status = 1, not_status = 1, chats = Records(rows, Message) });
 
     public static Player Friends(int rows) => Filled("friends", "show_friends_list", new
     {
         requests = 0,
-        friends = Records(rows, i => new { id = i, name = NameOf(i), online = true, in_game = false, room_name = "", room_kind = "", is_playing = false, num_msg = i % 3 }),
+        friends = Records(rows, i =>
+            new { id = i, name = NameOf(i), online = true, in_game = false, room_name = "", room_kind = "", is_playing = false, num_msg = i % 3 }),
     });
 
     public static Player Board(int rows) => Filled("best", "show_best_list", new

@@ -22,10 +22,7 @@ sealed class Renderer : IDisposable
             return [];
         }
 
-        // Smoothed edges and snapped pictures reach a pixel or two beyond their node.
-        SKRectI[] areas = stale is null || viewport != preparedFor
-            ? [window]
-            : [.. stale.Select(area => SKRectI.Intersect(window, SKRectI.Inflate(SKRectI.Round(viewport.ToPixels.MapRect(area)), 2, 2))).Where(area => !area.IsEmpty)];
+        SKRectI[] areas = stale is null || viewport != preparedFor ? [window] : [.. stale.Select(PixelsOf).Where(area => !area.IsEmpty)];
         Prepare(viewport, paintBackdrop);
         foreach (var area in areas)
         {
@@ -35,6 +32,9 @@ sealed class Renderer : IDisposable
         rasters.Trim();
         turns.Trim();
         return areas;
+
+        // Smoothed edges and snapped pictures reach a pixel or two beyond their node.
+        SKRectI PixelsOf(SKRect area) => SKRectI.Intersect(window, SKRectI.Inflate(SKRectI.Round(viewport.ToPixels.MapRect(area)), 2, 2));
     }
 
     public void PaintAll(SKCanvas canvas, Scene scene, Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
