@@ -3,7 +3,8 @@ namespace Talar.Bench;
 /// <summary>Screens whose list has been filled with any number of rows.</summary>
 static class LongLists
 {
-    static readonly string[] Sayings = ["Well played!", "این دست مال ماست، حواستان به خشت باشد 😄", "One more game after this one, and then I really must go."];
+    static readonly string[] Sayings =
+        ["Well played!", "این دست مال ماست، حواستان به خشت باشد 😄", "One more game after this one, and then I really must go."];
 
     public static Player TableChat(int rows)
     {

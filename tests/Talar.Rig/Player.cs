@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography.X509Certificates;
 using Talar.Client;
 using Talar.Client.Platform;
@@ -117,7 +118,7 @@ sealed class Player : IDisposable
     }
 
     /// <summary>Runs frames until something holds, for at most so many seconds of game time.</summary>
-    public void Until(Func<bool> condition, double within = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Stage.Time + within; !condition(); Lab.Step())
         {

@@ -54,8 +54,6 @@ static class Icons
     public static readonly Drawing Pause = Line("M12 9h7V39H12ZM29 9h7V39H29Z");
     public static readonly Drawing Stop = Line("M13 10h22q3 0 3 3v22q0 3-3 3h-22q-3 0-3-3v-22q0-3 3-3Z");
     public static readonly Drawing Trophy = Line("M14 7H34V19a10 11 0 0 1-20 0ZM14 11H6Q6 23 15 23M34 11H42Q42 23 33 23M24 30V41M15 41H33");
-    public static readonly Drawing Medal = Dotted(
-        "M13 31a11 11 0 1 0 22 0a11 11 0 1 0-22 0ZM18 21 10 6H19L24 15 29 6H38L30 21", 3.4f, new SKPoint(24, 31));
     public static readonly Drawing Star = Line(
         "M24 6 29.3 18.2 42.5 19.5 32.6 28.3 35.5 41.3 24 34.5 12.5 41.3 15.4 28.3 5.5 19.5 18.7 18.2Z");
     public static readonly Drawing Bolt = Line("M27 5 10 27H23L21 43 38 21H25Z");

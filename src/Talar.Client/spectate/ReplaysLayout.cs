@@ -5,7 +5,7 @@ sealed class ReplaysLayout : Page
     public readonly TextField room_id = Ui.Field(T("REPLAYROOMID"));
     public readonly SearchRow search;
     public readonly ScrollList main_page = new(12, Invitation());
-    public readonly Toast nothingFound = new(Icons.Search, T("NOREPLAYS"));
+    public readonly Toast nothingFound = new Toast(Icons.Search, T("NOREPLAYS")).Margin(top: 230);
 
     public ReplaysLayout()
         : base(T("REPLAYS"), back: null) => this.With(search = new SearchRow(room_id), main_page.Grow());

@@ -185,7 +185,9 @@ sealed unsafe class SdlWindow : IDisposable
     static SKRectI UsableArea(SDL_DisplayID display)
     {
         SDL_Rect area;
-        return SDL_GetDisplayUsableBounds(display, &area) ? SKRectI.Create(area.x, area.y, area.w, area.h) : SKRectI.Create(short.MaxValue, short.MaxValue);
+        return SDL_GetDisplayUsableBounds(display, &area)
+            ? SKRectI.Create(area.x, area.y, area.w, area.h)
+            : SKRectI.Create(short.MaxValue, short.MaxValue);
     }
 
     static SKSizeI Within(SKRectI area, SKSizeI size)

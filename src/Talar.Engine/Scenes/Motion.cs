@@ -41,7 +41,9 @@ public static class Motion
         public void SlideTo(SKPoint offset, double seconds, Action? then = null)
         {
             var from = node.Offset;
-            node.Animate(nameof(Node.Offset), seconds, t => node.Offset = new(float.Lerp(from.X, offset.X, t), float.Lerp(from.Y, offset.Y, t)), then: then);
+            node.Animate(nameof(Node.Offset), seconds, Move, then: then);
+
+            void Move(float t) => node.Offset = new(float.Lerp(from.X, offset.X, t), float.Lerp(from.Y, offset.Y, t));
         }
 
         /// <summary>Slides the node home from <paramref name="offset"/>.</summary>
