@@ -81,6 +81,7 @@ sealed unsafe class SdlHost : IHost, IDisposable
                     Quit();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    window.TurnIfFree();
                     window.Measure();
                     Stage.RepaintAll();
                     break;

@@ -13,7 +13,8 @@ sealed unsafe class SdlWindow : IDisposable
     const float DotsPerInchAtScaleOne = 96;
 
     readonly Dictionary<Cursor, nint> cursors = [];
-    SKSizeI? sizeBeforeTurning;
+    readonly WindowTurner turner = new();
+    Orientation? turnOwed;
     Cursor cursor;
     bool typing;
 
@@ -31,7 +32,7 @@ sealed unsafe class SdlWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
-        var size = Within(UsableArea(SDL_GetPrimaryDisplay()), new SKSizeI(width, height));
+        var size = WindowTurner.Within(UsableArea(SDL_GetPrimaryDisplay()), new SKSizeI(width, height));
         Handle = SDL_CreateWindow("Talar", size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (Handle is null)
         {
@@ -84,25 +85,31 @@ sealed unsafe class SdlWindow : IDisposable
 
     public void Turn(Orientation orientation)
     {
-        int x, y, width, height;
-        SDL_GetWindowPosition(Handle, &x, &y);
-        SDL_GetWindowSize(Handle, &width, &height);
-        if (width > height == (orientation == Orientation.Landscape) || Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+        turnOwed = orientation;
+        TurnIfFree();
+    }
+
+    /// <summary>A maximised or minimised window cannot be given a size, so its turn waits until it is restored.</summary>
+    public void TurnIfFree()
+    {
+        if (turnOwed is not { } orientation || IsMinimised || Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
         {
             return;
         }
 
-        // Turning back restores the size exactly, even if the display was too narrow for the turn.
-        var area = UsableArea(SDL_GetDisplayForWindow(Handle));
-        var size = Within(area, orientation == Orientation.Portrait && sizeBeforeTurning is { } before ? before : new SKSizeI(height, width));
-        sizeBeforeTurning = orientation == Orientation.Landscape ? new SKSizeI(width, height) : null;
-        SDL_SetWindowSize(Handle, size.Width, size.Height);
-        SDL_SetWindowPosition(
-            Handle,
-            Math.Max(area.Left, Math.Min(x + ((width - size.Width) / 2), area.Right - size.Width)),
-            Math.Max(area.Top, Math.Min(y + ((height - size.Height) / 2), area.Bottom - size.Height)));
-        SDL_SyncWindow(Handle);
-        Measure();
+        turnOwed = null;
+        int x, y, width, height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        var window = SKRectI.Create(x, y, width, height);
+        var turned = turner.Turn(orientation, window, UsableArea(SDL_GetDisplayForWindow(Handle)));
+        if (turned != window)
+        {
+            SDL_SetWindowSize(Handle, turned.Width, turned.Height);
+            SDL_SetWindowPosition(Handle, turned.Left, turned.Top);
+            SDL_SyncWindow(Handle);
+            Measure();
+        }
     }
 
     public void Paint(Action<SKCanvas> paintAll) => Repaint(canvas =>
@@ -188,12 +195,6 @@ sealed unsafe class SdlWindow : IDisposable
         return SDL_GetDisplayUsableBounds(display, &area)
             ? SKRectI.Create(area.x, area.y, area.w, area.h)
             : SKRectI.Create(short.MaxValue, short.MaxValue);
-    }
-
-    static SKSizeI Within(SKRectI area, SKSizeI size)
-    {
-        var scale = Math.Min(1, Math.Min((double)area.Width / size.Width, (double)area.Height / size.Height));
-        return new SKSizeI((int)Math.Round(size.Width * scale), (int)Math.Round(size.Height * scale));
     }
 
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
