@@ -29,7 +29,7 @@ static class Program
     {
         // A start is mostly first uses: of the display, of Skia, of the fonts. Those that can overlap do.
         Task.Run(Splash.Rehearse);
-        var reading = Task.Run(() => ClientConfig.Load(line.ConfigPath));
+        var reading = Task.Run(() => ReadConfig(line.ConfigPath));
         SdlWindow.ReachDisplay();
         var config = reading.GetAwaiter().GetResult();
         using var window = new SdlWindow(line.Width, line.Height);
@@ -64,17 +64,38 @@ static class Program
         host.Run();
     }
 
+    /// <summary>Only looks the extra root over: loading it takes the system's cryptography, which the window need not wait for.</summary>
+    static ClientConfig ReadConfig(string path)
+    {
+        var config = ClientConfig.Load(path);
+        return config.trusted_certificate is not { } root || HoldsCertificate(root) ? config : throw BadRoot(config);
+    }
+
+    static bool HoldsCertificate(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path).Contains("-----BEGIN CERTIFICATE-----", StringComparison.Ordinal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     static X509Certificate2? ExtraRoot(ClientConfig config)
     {
         try
         {
             return config.trusted_certificate is { } path ? X509CertificateLoader.LoadCertificateFromFile(path) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (CryptographicException)
         {
-            throw new ConfigException($"trusted_certificate is no readable certificate: {config.trusted_certificate}");
+            throw BadRoot(config);
         }
     }
+
+    static ConfigException BadRoot(ClientConfig config) => new($"trusted_certificate is no readable PEM certificate: {config.trusted_certificate}");
 
     static void Log(string line) => Console.Error.WriteLine(line);
 }

@@ -67,6 +67,17 @@ public sealed class WindowTests : IAsyncLifetime
         Assert.Contains(reason, Assert.Single(talar.Errors));
     }
 
+    [Fact]
+    public async Task A_root_certificate_that_cannot_be_read_stops_the_start_before_any_window()
+    {
+        await File.WriteAllTextAsync(folder.PathOf("config.root.pem"), "no certificate", TestContext.Current.CancellationToken);
+
+        using var talar = Launch(display: null, "--config", folder.PathOf("config.json"));
+
+        Assert.NotEqual(0, await talar.ExitCode());
+        Assert.Contains("trusted_certificate", Assert.Single(talar.Errors));
+    }
+
     /// <summary>On a busy machine the two presses may fall too far apart, and the player tries again.</summary>
     static async Task Quit(ChildProcess talar, VirtualDisplay display)
     {
