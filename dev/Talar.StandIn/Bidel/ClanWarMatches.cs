@@ -3,13 +3,12 @@ namespace Talar.StandIn;
 /// <summary>The tables of clan wars: Bidel for four given players, who are seated by the server and start after a countdown.</summary>
 sealed class ClanWarMatches
 {
-    public const int Countdown = 10;
-
     public static readonly GameKind Kind = BidelGame.Kind with
     {
         Name = "bidel-match",
         OpenRooms = 0,
         NoChatFee = "",
+        Countdown = 10,
         Events = new RoomEvents { Join = "joinGame-bidel-match", Rejoin = "joinGameBidel_re", SeatPoll = "seat_names_bidel_match" },
     };
 
@@ -54,7 +53,7 @@ sealed class ClanWarMatches
     void Open(string name, IReadOnlyList<Account> players)
     {
         var room = rooms.Open(Kind, name, new RoomOptions(), new BidelRules());
-        room.NotBefore = world.Now + Countdown;
+        room.NotBefore = world.Now + Kind.Countdown;
         foreach (var (seat, player) in room.Seats.Zip(players))
         {
             seat.GiveTo(player);
@@ -68,7 +67,7 @@ sealed class ClanWarMatches
 
     void CountDown()
     {
-        // After its match a person is no longer ready, and this table has no way to say so again.
+        // After its match a person is no longer ready until they open the table again.
         foreach (var room in rooms.All.Where(room => room.Kind == Kind && room.Match is null && room.Seats.All(seat => seat.Ready)))
         {
             room.Broadcast("diff", new { diff = Math.Ceiling(Math.Max(0, room.NotBefore - world.Now)) });

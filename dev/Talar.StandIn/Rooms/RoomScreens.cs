@@ -32,6 +32,7 @@ sealed class RoomScreens(Room room)
         if (!guest.Welcomed)
         {
             Welcome(guest);
+            ReadyAgain(guest);
         }
 
         if (room.Match is null)
@@ -96,6 +97,16 @@ sealed class RoomScreens(Room room)
 
     /// <summary>The people and computer players in the room, as the owner's list wants them.</summary>
     public IEnumerable<object> Users() => room.Guests.Select(guest => new { username = guest.Account.Name });
+
+    /// <summary>At a table without a ready step, opening it afresh after a match is the only way to ask for the next one.</summary>
+    void ReadyAgain(Guest guest)
+    {
+        if (room.Kind.Events.Ready is null && room.Match is null && room.SeatOf(guest.Account) is { Ready: false } seat)
+        {
+            seat.Ready = true;
+            room.NotBefore = Math.Max(room.NotBefore, room.World.Now + room.Kind.Countdown);
+        }
+    }
 
     void Welcome(Guest guest)
     {

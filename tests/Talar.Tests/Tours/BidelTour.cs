@@ -39,6 +39,10 @@ public class BidelTour
         player.Tap("PASSRIGHT");
         player.PlayBidelUntil(() => false);
         player.Look("end");
+        player.Tap("PLAYAGAIN");
+        player.Until(() => player.Get<bidelConnectio_match>().diff_container.IsShown);
+        player.Look("again", settle: 1);
+        player.Tap(player.Table.kit.menu.Button);
         player.Tap("LEAVETABLE");
         player.UntilOn("online");
     }

@@ -28,6 +28,9 @@ sealed record GameKind
     /// <summary>How many rooms play on and on with computer players alone.</summary>
     public int ShowRooms { get; init; }
 
+    /// <summary>How long a full table whose players are ready waits before its match begins, in seconds.</summary>
+    public double Countdown { get; init; }
+
     /// <summary>The "gm" field of an ordinary chat message; the tables differ in which text means none.</summary>
     public string NoChatFee { get; init; } = "0";
 }

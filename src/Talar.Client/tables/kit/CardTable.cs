@@ -80,7 +80,7 @@ sealed class CardTable(CardTableOptions options) : Component
         hand = new Hand(room, options.Hand);
         trick = new TrickDisplay(room, view.Plan, options.Jokers);
         rings = new TurnRing(view.seats, options.BigRing);
-        ending = new WinLosePanel(kit) { OffersNextGame = options.Celebrates };
+        ending = new WinLosePanel(kit);
 
         Show(view.Assemble(kit, seatPanel.view, trick, hand.main_page));
         Add(kit, seatPanel, players, hand, rings, ending, new RejoinWatcher(options.Rejoin, options.RejoinPause), new InertHandlers());

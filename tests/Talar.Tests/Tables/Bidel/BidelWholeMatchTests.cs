@@ -1,3 +1,4 @@
+using Talar.Client.Tables;
 using Talar.StandIn;
 
 namespace Talar.Tests.Tables.Bidel;
@@ -57,7 +58,16 @@ public class BidelWholeMatchTests
         Assert.True(player.Sent("playCardBidel_match").Count > playedBefore);
         Assert.Empty(player.Cards);
         Assert.True(player.Sees(player.T("BARANDETXT")) || player.Sees(player.T("LOSERTXT")));
+
+        // A fresh table counts down to the next match at once.
+        var ended = player.Get<bidelConnectio_match>();
+        player.Tap("PLAYAGAIN");
+        player.Until(() => player.Get<bidelConnectio_match>() != ended && player.Get<bidelConnectio_match>().diff_container.IsShown);
+        player.Until(() => player.MayPass, within: 30);
+        Assert.Equal(13, player.Cards.Length);
+        player.Tap(player.Kit.menu.Button);
         player.Tap("LEAVETABLE");
         player.UntilOn("online");
+        Assert.Empty(player.World.Unanswered);
     }
 }

@@ -75,7 +75,7 @@ public class ClanWarTableTests
         using var player = Started(seat, Scene);
         player.Push("end_game", new { end_game = 1, barande1 = "p3", barande2 });
         player.TapAt(new(10, 10));
-        Assert.True(player.Sees(player.T(verdict)));
+        Assert.True(player.Sees(player.T(verdict)) && player.Sees(player.T("PLAYAGAIN")));
 
         player.Tap("LEAVETABLE");
         player.Push("exit_accept", new { exit = 3 });
