@@ -23,6 +23,10 @@ public sealed class Reply
 
     public bool Has(string field) => TryGet(field, out _);
 
+    /// <summary>The field is there, with no value. Everything else reads it as missing.</summary>
+    public bool IsNull(string field) =>
+        data.ValueKind == JsonValueKind.Object && data.TryGetProperty(field, out var value) && value.ValueKind == JsonValueKind.Null;
+
     public string Text(string field) => TextOf(Get(field), field);
 
     public string TextOr(string field, string fallback) => TryGet(field, out var value) ? TextOf(value, field) : fallback;

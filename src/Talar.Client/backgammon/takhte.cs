@@ -185,7 +185,8 @@ sealed class takhte : Screen
         var winner = reply.Text("barande");
         if (winner == view.user1.Spot.Name || winner == kit.room.MyName)
         {
-            ending.open_end_win(reply.Has("points") ? reply.Int("points") : WinLosePanel.UsualXp, pause: 1);
+            // A prize left blank is the usual one; a result without one is no result.
+            ending.open_end_win(reply.IsNull("points") ? WinLosePanel.UsualXp : reply.Int("points"), pause: 1);
         }
         else
         {

@@ -47,6 +47,25 @@ public sealed class TakhteTableTests : IDisposable
         Assert.Equal(("omid", false, false), (View.user2.Spot.Name, plate.Visible, View.exit_btn.Visible));
     }
 
+    /// <summary>Each step is the two seated names. The boxes are read after the last one, the top first: a name, "free", or "-" for none.</summary>
+    [Theory]
+    [InlineData("- -", "omid ali")]
+    [InlineData("omid -", "omid -", "omid ali")]
+    [InlineData("ali -", "- ali", "omid ali")]
+    [InlineData("ali free", "omid -", "omid ali", "- ali")]
+    [InlineData("ali free", "omid -", "ali -")]
+    [InlineData("- -", "omid -", "omid ali", "reza ali")]
+    [InlineData("free free", "omid -", "omid ali", "- -")]
+    public void SomebodyWithoutASeatIsShownOnlyTheLonePlayerAndWhoStillSits(string boxes, params string[] steps)
+    {
+        foreach (var names in steps.Select(step => step.Split(' ').Select(name => name == "-" ? "" : name).ToArray()))
+        {
+            Snapshot(new { start = 0, user1 = "omid's id", user1_name = names[0], user2 = "ali's id", user2_name = names[1] });
+        }
+
+        Assert.Equal(boxes, string.Join(' ', new[] { View.user2, View.user1 }.Select(box => !box.Visible ? "-" : box.Spot.Name is "" ? "free" : box.Spot.Name)));
+    }
+
     [Theory]
     [InlineData(2, "15", "30", 0, 0.5, 0)]
     [InlineData(1, "5", "1", 0, 0, 0.5)]
@@ -246,10 +265,14 @@ public sealed class TakhteTableTests : IDisposable
     }
 
     [Fact]
-    public void AWinWithoutPointsIsStillShown()
+    public void AWinWithoutPointsOnlyBringsBackTheWayOut()
     {
-        player.Push("end_game", new { end_game = 1, barande = "sara" });
-        player.Until(() => player.Takhte.ending.win_xp is { IsShown: true, Text: "10" });
+        Snapshot();
+        player.PushBad("end_game", new { end_game = 1, barande = "sara" });
+        player.Wait(40);
+        var ending = player.Takhte.ending;
+        Assert.Equal((true, false, false), (View.exit_btn.Visible, ending.end_win_game_win.Visible, ending.end_win_game_lose.Visible));
+        Assert.Equal(0, player.Device.Vibrations);
     }
 
     [Fact]

@@ -23,4 +23,12 @@ public class ReplyTests
     [InlineData("""{"a":"\ud800"}""")]
     public void A_field_that_is_missing_or_no_number_stops_its_reader(string json) =>
         Assert.Throws<ReplyException>(() => Reply.Parse(json).Number("a"));
+
+    [Theory]
+    [InlineData("{}", false, false), InlineData("""{"a":null}""", false, true), InlineData("""{"a":""}""", true, false)]
+    public void Only_a_field_written_as_null_is_null(string json, bool has, bool isNull)
+    {
+        var reply = Reply.Parse(json);
+        Assert.Equal((has, isNull, false), (reply.Has("a"), reply.IsNull("a"), reply.IsNull("b")));
+    }
 }

@@ -85,15 +85,33 @@ sealed class TakhteSeating(TableKit kit, TakhteLayout table) : Component
 
     void FillBoxes(TakhteSnapshot snapshot)
     {
-        // To somebody still standing, a lone player is the opponent, whichever seat they hold.
         var (names, pictures) = (snapshot.Names, snapshot.Pictures);
-        var (near, far) = !snapshot.IsSeated && names.Theirs == "" ? (table.user2, table.user1) : (table.user1, table.user2);
-        Put(near, names.Mine, pictures.Mine);
-        Put(far, names.Theirs, pictures.Theirs);
+        if (snapshot.IsSeated)
+        {
+            Put(table.user1, names.Mine, pictures.Mine);
+            Put(table.user2, names.Theirs, pictures.Theirs);
+        }
+        else if (names.Mine == "" || names.Theirs == "")
+        {
+            // To somebody still standing, a lone player is the opponent, whichever seat they hold.
+            var lone = names.Mine == "" ? (names.Theirs, pictures.Theirs) : (names.Mine, pictures.Mine);
+            Put(table.user1, "", "");
+            Put(table.user2, lone.Item1, lone.Item2);
+        }
+        else
+        {
+            // Somebody who comes too late for a seat is shown nobody new: a box keeps only a player who still sits, and no free seat.
+            foreach (var box in new[] { table.user1, table.user2 }.Where(box => box.Spot.Name != names.Mine && box.Spot.Name != names.Theirs))
+            {
+                Put(box, "", "");
+                box.Hide();
+            }
+        }
     }
 
     void Put(SeatBox box, string name, string picture)
     {
+        box.Show();
         if (box.Spot.Name != name)
         {
             box.Seat(name);
