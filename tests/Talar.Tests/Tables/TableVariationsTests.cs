@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Talar.Client.Art;
 using Talar.Client.Tables;
+using Talar.Client.Widgets;
+using Talar.StandIn;
 
 namespace Talar.Tests.Tables;
 
@@ -177,6 +179,22 @@ public class TableVariationsTests
 
         player.StartGame(4);
         Assert.Equal((4, battery), (player.Table.players.MySeat, player.Kit.shell.Battery.battry.Visible));
+    }
+
+    [Theory, InlineData(Hokm), InlineData(Shelem), InlineData(Bidel), InlineData(ClanWar), InlineData(Takhte)]
+    public void The_owner_is_offered_to_send_out_anyone_but_themselves(string scene)
+    {
+        using var player = Player.Scripted(scene, player => player.Settings.Set("room", player.Name));
+        player.Tap(player.Get<OwnerModeration>().online_user_btn);
+        player.Push(scene == Takhte ? "timer" : "seat_name_update", Payload.Merge(
+            new { num_users = 2, users = new[] { new { username = player.Name }, new { username = "ali" } } },
+            new { seat1 = "", seat2 = "", seat3 = "", seat4 = "", seat1_r = 0, seat2_r = 0, seat3_r = 0, seat4_r = 0 },
+            new { end_point = 5, winkind = 0, joker = 0, start = 0, chat = 1, emoji = 1 },
+            new { user1 = "", user1_name = "", user2 = "", user2_name = "", seat1_img = "", seat2_img = "" }));
+
+        var offers = player.Shown<onlineuserbtn>()
+            .Select(row => (row.name, string.Join(' ', row.SelfAndDescendants().OfType<TextButton>().Select(button => button.Caption.Text))));
+        Assert.Equal([(player.Name, ""), ("ali", $"{player.T("KICK")} {player.T("KICKANDBLOCK")}")], offers);
     }
 
     static Player Open(string scene) => Player.Scripted(scene, player => player.Settings.Set("room", HokmScript.Room));

@@ -44,7 +44,7 @@ sealed class OwnerModeration(TableRoom room, ModerationOptions options) : Compon
         var rows = user_online_content.Rows.Children.Cast<onlineuserbtn>().ToList();
         rows.FindAll(row => !listed.Contains(row.name)).ForEach(row => row.Remove());
         user_online_content.Rows.With(
-            listed.Except(rows.Select(row => row.name)).Select(name => new onlineuserbtn(name, kick_user, kick_user_block)));
+            listed.Except(rows.Select(row => row.name)).Select(name => new onlineuserbtn(name, name == room.MyName, kick_user, kick_user_block)));
     }
 
     protected override void Start()
