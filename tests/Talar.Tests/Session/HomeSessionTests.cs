@@ -169,8 +169,8 @@ public class HomeSessionTests
     public void A_ban_gives_its_reason_in_the_players_language(string language, string msg_de, string msg_en, string? reason)
     {
         using var player = Player.Scripted("online", language: language);
-        var phone = player.Get<Verification>().phone;
-        phone.Open(required: false);
+        var (phone, choice) = (player.Get<Verification>().phone, player.Get<Verification>().ph_panel_choose);
+        phone.Open(choice);
         player.Push("ban", new { days = 41, msg_de, msg_en });
         Assert.True(player.Sees("41") && player.Sees(reason ?? player.T("BANMESSAGE")) && !phone.ph_panel.Visible);
         player.Tap("OK");

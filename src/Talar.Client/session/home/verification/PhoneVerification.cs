@@ -14,9 +14,15 @@ sealed class PhoneVerification : Component
     internal readonly TextButton re_code_btn = Ui.Primary(T("VERIFYNEWCODE"), Icons.Refresh).Hidden();
     internal readonly Button back = Ui.Link(T("VERIFYOTHERWAY"));
 
-    public void Open(bool required)
+    public void Open(VerificationPanel choice)
     {
-        ph_panel.Required = required && !code_verify_msg_panel.Visible;
+        ph_panel.TakeTermsOf(choice);
+        if (code_verify_msg_panel.Visible)
+        {
+            // A verified phone has nothing left to do here, so it never holds the player.
+            ph_panel.Release();
+        }
+
         ph_panel.Show();
     }
 
@@ -69,7 +75,7 @@ sealed class PhoneVerification : Component
     {
         phone_text.Visible = code.Visible = verify_code_btn.Visible = back.Visible = false;
         phone_code.Text = "";
-        ph_panel.Required = false;
+        ph_panel.Release();
         code_verify_msg_panel.Text = T("YOURPHONEISOK");
         code_verify_msg_panel.Show();
     }

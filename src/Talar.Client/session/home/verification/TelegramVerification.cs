@@ -9,13 +9,20 @@ sealed class TelegramVerification : Component
     internal readonly TextButton rechcek_btn_tele = Ui.Secondary(T("VERIFYCHECK"), Icons.Refresh);
     internal readonly Button back = Ui.Link(T("VERIFYOTHERWAY"));
 
-    readonly Label code = Ui.Title().Colored(Palette.Turquoise).Middle().Elided();
+    /// <summary>The code that the bot waits for, the same as the choice panel's.</summary>
+    internal readonly Label code = Ui.Title().Colored(Palette.Turquoise).Middle().Elided();
 
-    public void Open(string main_code, bool required)
+    /// <summary>Where the player may not close it, only the bot's answer lets them go, so they are offered to ask for it.</summary>
+    public void Open(VerificationPanel choice)
     {
-        (code.Text, err_tele.Text) = (main_code, "");
-        rechcek_btn_tele.Visible = back.Visible = true;
-        ph_panel_tele.Required = required;
+        err_tele.Text = "";
+        ph_panel_tele.TakeTermsOf(choice);
+        if (!ph_panel_tele.CloseButton.Visible)
+        {
+            rechcek_btn_tele.Show();
+        }
+
+        back.Show();
         ph_panel_tele.Show();
     }
 
@@ -48,7 +55,8 @@ sealed class TelegramVerification : Component
         {
             case "1":
                 err_tele.Text = T("TELEOK");
-                ph_panel_tele.Required = rechcek_btn_tele.Visible = back.Visible = false;
+                ph_panel_tele.Release();
+                rechcek_btn_tele.Visible = back.Visible = false;
                 break;
             case "2":
                 err_tele.Text = T("TELEERR");

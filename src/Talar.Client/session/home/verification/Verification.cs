@@ -9,6 +9,10 @@ sealed class Verification : Component
     internal readonly PhoneVerification phone = new();
     internal readonly TelegramVerification telegram = new();
 
+    IconButton close_btn_choose => ph_panel_choose.CloseButton;
+
+    Label no_close_restriction_choose => ph_panel_choose.no_close_restriction;
+
     protected override void Start()
     {
         ph_panel_choose.Body.With(
@@ -27,22 +31,40 @@ sealed class Verification : Component
         ph_panel_choose.Dismissed += close_phone_panel;
     }
 
-    /// <summary>Status 1 may be dismissed, 2 may not, and 3 must go through Telegram. Only Persian players are offered the phone.</summary>
+    /// <summary>
+    /// Status 1 may be dismissed, 2 may not, and 3 must go through Telegram; only Persian players are offered the phone.
+    /// A push only ever takes a way out or an offer away, so a later, milder request does not undo a stricter one.
+    /// </summary>
     void phone_panel(Reply reply)
     {
         var (code, status, lm) = (reply.Json("code"), reply.Json("status"), Settings.GetInt("lm", 1));
-        if (status is "1" or "2" or "3" && lm is 0 or 1)
+        if (status is not ("1" or "2" or "3") || lm is not (0 or 1))
         {
-            main_code.Text = code.Length >= 2 ? code[1..^1] : "";
-            ph_v_btn.Visible = lm == 0 && status != "3";
-            ph_panel_choose.Required = status != "1";
-            ph_panel_choose.Show();
+            return;
         }
+
+        main_code.Text = telegram.code.Text = code.Length >= 2 ? code[1..^1] : "";
+        if (status == "1")
+        {
+            no_close_restriction_choose.Hide();
+        }
+        else
+        {
+            close_btn_choose.Hide();
+            no_close_restriction_choose.Show();
+        }
+
+        if (status == "3" || lm == 1)
+        {
+            ph_v_btn.Hide();
+        }
+
+        ph_panel_choose.Show();
     }
 
-    void open_phone_panel_ph() => phone.Open(ph_panel_choose.Required);
+    void open_phone_panel_ph() => phone.Open(ph_panel_choose);
 
-    void open_phone_panel_tel() => telegram.Open(main_code.Text, ph_panel_choose.Required);
+    void open_phone_panel_tel() => telegram.Open(ph_panel_choose);
 
     void back_choose()
     {
