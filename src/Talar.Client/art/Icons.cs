@@ -79,6 +79,7 @@ static class Icons
         "M31 36 6 12V6H12L36 31M28 39 39 28M34 34l8 8M25 17 36 6H42V12L31 23M17 25l-5 6M22 31l-5 5M9 28 20 39M14 34 6 42");
     public static readonly Drawing Puzzle = Line(
         "M7 14H16C11 3 31 3 26 14H35V23C46 18 46 37 35 32V41H26C30 31 12 31 16 41H7V32C17 36 17 19 7 23Z");
+    public static readonly Drawing Question = Dotted("M16 17a8 8 0 1 1 13.1 6.1Q24 26 24 31", 2.6f, new SKPoint(24, 38.5f));
     public static readonly Drawing Bulb = Line("M18 35C18 29 11 27 11 18a13 13 0 0 1 26 0C37 27 30 29 30 35ZM20 42H28");
     public static readonly Drawing Cards = Line(
         "M21 7h18q3 0 3 3v27q0 3-3 3h-18q-3 0-3-3v-27q0-3 3-3ZM17 11 7 14q-3 1-2 4l7 22q1 3 4 2l4-2", solid: "M30 16l5.5 7.5L30 31l-5.5-7.5Z");

@@ -21,7 +21,7 @@ static class Ui
     public static Picture Icon(Drawing icon, float size = 40, SKColor? color = null) => new Picture(icon)
     {
         Tint = color ?? Palette.Gold,
-        Directional = icon == Icons.Back || icon == Icons.Forward || icon == Icons.Send || icon == Icons.Reply || icon == Icons.Exit,
+        Directional = icon == Icons.Back || icon == Icons.Forward || icon == Icons.Send || icon == Icons.Reply || icon == Icons.Exit || icon == Icons.Question,
     }.Sized(size);
 
     /// <summary>The one thing that a screen or popup most wants tapped.</summary>

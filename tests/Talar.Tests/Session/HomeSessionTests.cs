@@ -177,6 +177,26 @@ public class HomeSessionTests
         Assert.Empty(player.Shown<Popup>());
     }
 
+    [Fact]
+    public void The_servers_question_heads_the_home_as_it_was_written_until_the_home_is_left()
+    {
+        using var player = Home();
+        var question = player.View.question;
+        Assert.False(question.IsShown);
+
+        player.PushJson("question", """{"question":"Ready for \"Hokm\"?"}""");
+        Assert.True(question.IsShown && player.Sees("""
+            "Ready for \"Hokm\"?"
+            """));
+        player.PushJson("question", """{"question":42}""");
+        player.PushBad("question", new { });
+        Assert.Equal("42", question.question_txt.Text);
+        Assert.True(question.AreaOnCanvas.Bottom <= player.View.scroll_games.AreaOnCanvas.Top, "the question would scroll away with the games");
+
+        player.Open("online");
+        Assert.False(player.View.question.IsShown);
+    }
+
     [Theory]
     [InlineData("localhost/new-v2", true)]
     [InlineData("", false)]

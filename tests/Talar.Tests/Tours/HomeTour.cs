@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Talar.Client.Session;
 using Talar.StandIn;
 using Verification = Talar.Client.Session.Verification;
@@ -21,6 +22,20 @@ public class HomeTour
         player.Look("bot");
         Assert.Contains("/gems/", Assert.Single(player.Device.Opened).AbsolutePath);
         player.Tap(player.Get<NotificationBot>().TG_PANEL.CloseButton);
+
+        var question = language == "en" ? "Which game would you like to see next at Talar?" : "دوست دارید بازی بعدی تالار چه باشد؟";
+        world.Push(player.Name, "question", new { question });
+        player.Look("question");
+
+        // A window of another size only draws the same canvas more or less finely.
+        var usual = player.Host.Display.Pixels;
+        foreach (var (width, height) in new[] { (405, 720), (1080, 1920) })
+        {
+            player.Host.Resize(new SKSizeI(width, height));
+            player.Look($"question-{width}");
+        }
+
+        player.Host.Resize(usual);
 
         world.Push(player.Name, "ban", new { days = 3, msg_de = "", msg_en = "" });
         player.Look("ban");

@@ -21,8 +21,8 @@ sealed class RoomRequests : Component
     /// <summary>False where <see cref="next_room"/> only sends its request.</summary>
     public bool NextRoomLoads { get; init; } = true;
 
-    /// <summary>The server's last question, as JSON text. No screen has a place for it.</summary>
-    public string question_txt { get; private set; } = "";
+    /// <summary>Puts the server's question where the screen shows it, as JSON text. Only the home has such a place.</summary>
+    public Action<string> ShowQuestion { get; init; } = _ => { };
 
     /// <summary>The id that the server last handed out, which every create request sends back.</summary>
     public string RoomId => Settings.GetString("room_id");
@@ -68,7 +68,7 @@ sealed class RoomRequests : Component
         On("room_id", room_id);
     }
 
-    void questionShow(Reply reply) => question_txt = reply.Json("question");
+    void questionShow(Reply reply) => ShowQuestion(reply.Json("question"));
 
     void room_id(Reply reply) => Settings.Set("room_id", reply.Json("id"));
 }

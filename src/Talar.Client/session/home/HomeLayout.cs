@@ -3,6 +3,7 @@ namespace Talar.Client.Session;
 sealed class HomeLayout : Column
 {
     public readonly ProfileHeader header = new();
+    public readonly QuestionCard question = new();
     public readonly GameTile[] games = [.. GameEntry.All.Select(game => new GameTile(game))];
     public readonly ScrollList scroll_games = new(12);
     public readonly Button live = Shortcut(Icons.Tv, T("WATCHLIVE"));
@@ -28,7 +29,7 @@ sealed class HomeLayout : Column
         persianOnly = new Row(12) { gm_sh.Grow(), achiv_sh.Grow(), dastavard_sh.Grow() };
         scroll_games.Rows.Pad(Theme.Gutter - 8, 0)
             .With(new Grid(2, 12).With(games), watching, persianOnly, new Row(12) { bot.Grow(), email, channel, exit, bt });
-        this.Pad(8, 16, 8, 8).With(header.Pad(Theme.Gutter - 8, 0), scroll_games.Grow());
+        this.Pad(8, 16, 8, 8).With(header.Pad(Theme.Gutter - 8, 0), question.Margin(Theme.Gutter - 8, 0, Theme.Gutter - 8), scroll_games.Grow());
     }
 
     public void ShowPersianOnly(bool shown) => persianOnly.Visible = gm_sh.Visible = achiv_sh.Visible = dastavard_sh.Visible = bt.Visible = shown;

@@ -15,8 +15,9 @@ sealed class connectionScript : Screen
 
         Show(view);
         Add(new ReturnToRoom(), FramePacing.ForMenus(), bar, new KeepAlivePing(), world, banner, new NotificationToast(), new UrlOpener());
-        Add(new SignOut(view.exit), new DoubleBackExit(), new GemPurchase(view.header.gems), new RoomRequests(), new KickedMessage());
+        Add(new SignOut(view.exit), new DoubleBackExit(), new GemPurchase(view.header.gems), new KickedMessage());
         Add(
+            new RoomRequests { ShowQuestion = view.question.Ask },
             new DataFetch(banner, view.header.check_connection),
             progress,
             new UserData(view, bar, progress),
