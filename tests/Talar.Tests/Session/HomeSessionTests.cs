@@ -193,6 +193,11 @@ public class HomeSessionTests
         Assert.Equal("42", question.question_txt.Text);
         Assert.True(question.AreaOnCanvas.Bottom <= player.View.scroll_games.AreaOnCanvas.Top, "the question would scroll away with the games");
 
+        var scene = player.Scene;
+        player.Push("LANG", new { status = "pr" });
+        player.Wait(1);
+        Assert.True(player.Scene == scene && question.IsShown);
+
         player.Open("online");
         Assert.False(player.View.question.IsShown);
     }

@@ -5,9 +5,13 @@ sealed class LanguagePush(HomeLayout view, WorldMessagePopup world) : Component
 {
     string builtIn = "";
 
-    /// <summary>Reopening the home now would take nothing from the player: no panel is up, nothing is under way, no other screen is due.</summary>
+    /// <summary>
+    /// Reopening the home now would take nothing from the player: no panel or question is up, nothing is under way, no
+    /// other screen is due.
+    /// </summary>
     bool AtRest =>
-        Scene is { Pending: 0, Stage.IsLeaving: false } && !world.messageWorld.Visible && !Screen.Layers.Popups.Children.Any(popup => popup.Visible);
+        Scene is { Pending: 0, Stage.IsLeaving: false } && !world.messageWorld.Visible && !view.question.Visible &&
+        !Screen.Layers.Popups.Children.Any(popup => popup.Visible);
 
     protected override void Start()
     {
