@@ -65,6 +65,20 @@ public class HomeProgressTests
         Assert.Equal(("700", "3", 0f), (header.my_level_get.Text, header.level.Text, header.xp_fill_amount.Fill));
     }
 
+    [Fact]
+    public void The_data_shows_its_own_level_even_while_collected_XP_is_about_to_count_past_it()
+    {
+        using var player = Home(("level", 4), ("level_range", 1000), ("my_level_get", 900));
+        var level = player.View.header.level;
+        player.PushUserData(new { level = 5, level_range = 1500, Level_stage_num = 100 });
+        player.Wait(0.5);
+        player.Push("user_xp_updated", new { Level_stage_num = 50, level = 6, level_range = 2000 });
+        player.Wait(0.6);
+        Assert.Equal("5", level.Text);
+        player.Wait(2);
+        Assert.Equal("6", level.Text);
+    }
+
     [Theory, InlineData("user_xps"), InlineData("user_xps_new")]
     public void The_last_achievement_is_collected_once_and_its_XP_counted_in(string name)
     {

@@ -27,7 +27,7 @@ sealed class LevelProgress(ProfileHeader header) : Component
         CountXp(xp, levelUp: newLevel > level.Value, span);
         After(1, () =>
         {
-            level.Set(Settings.GetInt("level"));
+            level.Set(newLevel);
             FillBar();
         });
     }
