@@ -10,11 +10,14 @@ public class WarTests
     [InlineData(0, "0", "not started")]
     [InlineData(0, "0 1", "searching")]
     [InlineData(1, "1 2", "billboard")]
-    [InlineData(1, "2 0", "start")]
     [InlineData(1, "1 7", "searching")]
     [InlineData(0, "1 canceled", "start")]
-    [InlineData(1, "2 canceled", "start")]
-    public void The_screen_shows_the_latest_state_alone(int admin, string states, string expected)
+    [InlineData(1, "2 0", "start billboard")]
+    [InlineData(0, "2 0", "not started billboard")]
+    [InlineData(1, "2 1", "searching billboard")]
+    [InlineData(0, "2 canceled", "start billboard")]
+    [InlineData(1, "2 canceled 0 1 2", "billboard")]
+    public void A_later_state_changes_the_start_button_and_notices_and_leaves_a_running_war_on_show(int admin, string states, string expected)
     {
         using var player = Player.Scripted("war", player => player.Settings.Set("admin", admin));
         foreach (var status in states.Split(' '))
@@ -25,8 +28,10 @@ public class WarTests
         var view = player.Get<war>().view;
         (string Name, Node Node)[] parts =
             [("start", view.start_btn), ("not started", view.not_started), ("searching", view.searching), ("billboard", view.billboard)];
-        Assert.Equal([expected], parts.Where(part => part.Node.IsShown).Select(part => part.Name));
-        Assert.Equal((admin == 1, expected == "billboard" ? 1 : 0), (view.cancel_btn.IsShown, player.Shown<wargames>().Count));
+        player.Wait(1.1);
+        var atWar = expected.Contains("billboard");
+        Assert.Equal(expected, string.Join(' ', parts.Where(part => part.Node.IsShown).Select(part => part.Name)));
+        Assert.Equal((admin == 1, atWar ? 1 : 0, atWar), (view.cancel_btn.IsShown, player.Shown<wargames>().Count, view.billboard.timer_text.IsShown));
     }
 
     [Fact]

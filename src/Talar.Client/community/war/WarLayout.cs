@@ -12,6 +12,7 @@ sealed class WarLayout : Page
     public readonly IconButton send_btn = Ui.SendButton();
     readonly Spinner spinner = new(48);
     readonly Column camp;
+    readonly Box state;
 
     public WarLayout()
         : base(T("CLANWAR"), back: "myclan")
@@ -21,21 +22,28 @@ sealed class WarLayout : Page
         {
             new Box { new Picture(Ornaments.Burst).Sized(460).Centred(), new Picture(Crests.War).Wide(480).Centred() }.Grow(),
             Ui.Panel(Step(Icons.Search, T("WARHOWRIVAL")), Step(Icons.Cards, T("WARHOWMATCHES")), Step(Icons.Trophy, T("WARHOWWIN"))),
-            new Box { start_btn, searching, not_started }.Tall(124),
         };
+        state = new Box { start_btn, searching, not_started }.Tall(124);
         Actions.Add(cancel_btn);
-        this.With(camp.Grow(), billboard, main_page.Grow(), new Row(12) { new IconButton(Icons.Chat).Opens("chat"), message_new.Grow(), send_btn });
+        this.With(camp.Grow(), billboard, main_page.Grow(), state, new Row(12) { new IconButton(Icons.Chat).Opens("chat"), message_new.Grow(), send_btn });
     }
 
-    /// <summary>Shows one state of the war: the start button, either notice, or the billboard over the matches.</summary>
-    public void ShowOnly(Node state)
+    /// <summary>Shows the start button or one of the two notices, in one place below whatever else the screen shows.</summary>
+    public void ShowState(Node shown)
     {
-        foreach (var node in new Node[] { start_btn, searching, not_started, billboard })
+        foreach (var node in new Node[] { start_btn, searching, not_started })
         {
-            node.Visible = node == state;
+            node.Visible = node == shown;
         }
 
-        (camp.Visible, main_page.Visible, spinner.Visible) = (!billboard.Visible, billboard.Visible, searching.Visible);
+        (state.Visible, spinner.Visible) = (true, searching.Visible);
+    }
+
+    /// <summary>Puts the billboard and the matches in the place of the war's description. A running war has no use
+    /// for the start button or either notice; a later state of the war brings them back above the chat.</summary>
+    public void ShowWar()
+    {
+        (camp.Visible, billboard.Visible, main_page.Visible, state.Visible, spinner.Visible) = (false, true, true, false, false);
     }
 
     static Row Step(Drawing icon, string text) =>

@@ -19,7 +19,7 @@ sealed class war : Screen
         view.cancel_btn.Visible = IsAdmin;
         Send("war_status", ("message", ""));
         On("war_started", war_started);
-        On("war_canceled", () => ShowPeace(view.start_btn));
+        On("war_canceled", () => view.ShowState(view.start_btn));
         On("join_own_game", join_own_game);
         On("load_room", load_room);
 
@@ -36,21 +36,15 @@ sealed class war : Screen
         switch (reply.Text("status"))
         {
             case "0":
-                ShowPeace(IsAdmin ? view.start_btn : view.not_started);
+                view.ShowState(IsAdmin ? view.start_btn : view.not_started);
                 break;
             case "1":
-                ShowPeace(view.searching);
+                view.ShowState(view.searching);
                 break;
             case "2":
                 ShowWar(reply);
                 break;
         }
-    }
-
-    void ShowPeace(Node state)
-    {
-        clock.Set(0);
-        view.ShowOnly(state);
     }
 
     void ShowWar(Reply reply)
@@ -59,7 +53,7 @@ sealed class war : Screen
         view.billboard.clan1.Fill(reply.Text("clan1_name"), reply.Text("clan1_points"));
         view.billboard.clan2.Fill(reply.Text("clan2_name"), reply.Text("clan2_points"));
         clock.Set((float)reply.Number("diff"));
-        view.ShowOnly(view.billboard);
+        view.ShowWar();
         view.main_page.Rows.Clear();
         foreach (var (index, match) in matches.Index())
         {
