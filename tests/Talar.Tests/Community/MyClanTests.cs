@@ -59,6 +59,23 @@ public class MyClanTests
         Assert.Equal(("ali", "ali"), (player.Sent("kick_from_clan")[0]["username"], player.Sent("set_vicar")[0]["username"]));
     }
 
+    [Theory]
+    [InlineData("myclan", "shelem", "SHELEMPROFILE")]
+    [InlineData("myclan", "bidel takhte", "BIDELPROFILE")]
+    [InlineData("myclan", "hokm chess", "HOKMPROFILE")]
+    [InlineData("friends", "bidel takhte", "TAKHTE")]
+    [InlineData("friends", "takhte chess", "TAKHTE")]
+    public void The_now_game_label_names_only_a_game_that_the_popup_steps_through(string scene, string games, string shown)
+    {
+        using var player = Player.Scripted(scene);
+        foreach (var game in games.Split(' '))
+        {
+            ShowProfile(player, "ali", game);
+        }
+
+        Assert.Equal(player.T(shown), player.Get<ProfilePopup>().view.Title.Text);
+    }
+
     [Fact]
     public void Requests_message_and_kind_take_turns_and_the_card_follows_the_server()
     {

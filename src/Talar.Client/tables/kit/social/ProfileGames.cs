@@ -23,9 +23,12 @@ sealed class ProfileGames(ProfilePopup popup, params string[] kinds) : Component
     {
         var now_game = popup.view.Title;
         popup.view.actions.Insert(0, next_game.Grow(1.4f).OnTapped(next_Game));
-        popup.Shown += reply => now_game.Text = TitleOf(reply.Text("game")) ?? now_game.Text;
+        popup.Shown += reply => now_game.Text = NowGame(reply.Text("game")) ?? now_game.Text;
         popup.view.Dismissed += () => kind_profile = StartsOver ? kinds[0] : kind_profile;
     }
+
+    /// <summary>Figures of a game that this popup does not step through leave the label naming the last game shown.</summary>
+    string? NowGame(string kind) => kinds.Contains(kind) ? TitleOf(kind) : null;
 
     static string? TitleOf(string kind) => kind switch
     {
