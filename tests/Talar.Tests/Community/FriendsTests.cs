@@ -1,6 +1,7 @@
 using System.Net;
 using Talar.Client.Community;
 using Talar.Client.Tables;
+using Talar.StandIn;
 
 namespace Talar.Tests.Community;
 
@@ -39,13 +40,42 @@ public class FriendsTests
         Assert.All(Rows(player), row => Assert.Null(row.join_btn));
         Assert.True(view.requests_btn.Badge is { Visible: true, Text: "2" });
 
-        player.PushBad("show_friends_list", new { friends = new[] { new { online = 1 } }, requests = 2 });
-        Assert.Equal(3, Rows(player).Count);
-
         List(player, []);
         Assert.Empty(Rows(player));
         Assert.True(view.no_friends.IsShown);
         Assert.False(view.requests_btn.Badge.Visible);
+    }
+
+    [Theory]
+    [InlineData("""{"online":"1"}""", "b")]
+    [InlineData("""{"name":"x"}""", "b")]
+    [InlineData("""{"online":"0"}""", "b c a")]
+    [InlineData("""{"online":"2"}""", "b c a d")]
+    public void A_friend_that_cannot_be_read_ends_the_list_after_the_rows_made_before_it(string bad, string shown)
+    {
+        using var player = Player.Scripted("friends");
+        List(player, Many(3));
+        player.PushBad("show_friends_list", new
+        {
+            friends = new[] { Friend("a", online: "0"), Friend("b"), new Raw(bad), Friend("c"), Friend("d", online: "0") },
+            requests = 0,
+        });
+
+        Assert.Equal(shown, string.Join(' ', Rows(player).Select(row => row.Friend.username)));
+    }
+
+    [Fact]
+    public void A_friend_listed_twice_gets_two_rows_that_later_polls_keep()
+    {
+        using var player = Player.Scripted("friends");
+        List(player, [Friend("b"), Friend("b"), Friend("a", online: "0"), Friend("b")]);
+        var twice = Rows(player);
+        Assert.Equal("b b b a", string.Join(' ', twice.Select(row => row.Friend.username)));
+
+        List(player, [Friend("a", online: "0"), Friend("b"), Friend("b")]);
+        Assert.Equal(twice[..2].Append(twice[3]), Rows(player));
+        List(player, [Friend("b")]);
+        Assert.Equal([twice[0]], Rows(player));
     }
 
     [Theory]

@@ -11,7 +11,8 @@ sealed class FriendRows(ScrollList list, Func<Friend, frnd_btn> makeRow) : Compo
 
     IEnumerable<frnd_btn> Rows => list.Rows.Children.Cast<frnd_btn>();
 
-    public void Show(IEnumerable<Friend> friends) => latest = [.. friends.OrderByDescending(friend => friend.online).Distinct()];
+    /// <summary>Shows these friends in this order; a friend listed twice gets two rows.</summary>
+    public void Show(IEnumerable<Friend> friends) => latest = [.. friends];
 
     public void Remove(string id)
     {
@@ -31,17 +32,18 @@ sealed class FriendRows(ScrollList list, Func<Friend, frnd_btn> makeRow) : Compo
 
     void Arrange(List<Friend> friends)
     {
-        var listed = friends.ToHashSet();
-        Rows.Where(row => !listed.Contains(row.Friend)).ToList().ForEach(row => row.Remove());
-        var kept = Rows.ToDictionary(row => row.Friend);
-        if (friends.Where(kept.ContainsKey).ToList() is var order && !order.SequenceEqual(Rows.Select(row => row.Friend)))
+        // Each row that shows a friend as they are now serves one listing of them, in the order the rows stand.
+        var spare = Rows.GroupBy(row => row.Friend).ToDictionary(same => same.Key, same => new Queue<frnd_btn>(same));
+        var kept = friends.Select(friend => spare.TryGetValue(friend, out var same) && same.TryDequeue(out var row) ? row : null).ToList();
+        spare.Values.SelectMany(same => same).ToList().ForEach(row => row.Remove());
+        if (kept.OfType<frnd_btn>().ToList() is var order && !order.SequenceEqual(Rows))
         {
             // The list would otherwise follow its top row to wherever that has gone.
             list.HoldStill();
-            order.ForEach(friend => list.Rows.BringToFront(kept[friend]));
+            order.ForEach(list.Rows.BringToFront);
         }
 
-        foreach (var (index, friend) in friends.Index().Where(entry => !kept.ContainsKey(entry.Item)))
+        foreach (var (index, friend) in friends.Index().Where(entry => kept[entry.Index] is null))
         {
             list.Rows.Insert(index, makeRow(friend));
         }

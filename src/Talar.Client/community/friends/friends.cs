@@ -76,10 +76,25 @@ sealed class friends : Screen
         var records = reply.List("friends");
         view.no_friends.Visible = records.Count == 0;
         view.requests_btn.Badge.Count(reply.IntOrZero("requests"));
-        List<Friend> listed = [.. records.Where(record => record.Text("online") is "1" or "0").Select(Friend.Read)];
-        rows.Show(listed);
-        view.Subtitle.Text = listed.Count(friend => friend.online).ToText() + T("FRIENDSONLINE");
-        view.Subtitle.Show();
+
+        // Friends online come first. A record that cannot be read ends the list there, after the friends before it.
+        List<Friend> listed = [];
+        try
+        {
+            foreach (var online in new[] { "1", "0" })
+            {
+                foreach (var record in records.Where(record => record.Text("online") == online))
+                {
+                    listed.Add(Friend.Read(record));
+                }
+            }
+        }
+        finally
+        {
+            rows.Show(listed);
+            view.Subtitle.Text = listed.Count(friend => friend.online).ToText() + T("FRIENDSONLINE");
+            view.Subtitle.Show();
+        }
     }
 
     void load_room(Reply reply)
