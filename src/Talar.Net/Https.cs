@@ -24,13 +24,15 @@ public sealed class Https(HttpMessageHandler handler, Action<string> log) : IDis
 
     readonly HttpMessageInvoker invoker = new(handler);
 
-    public Task<HttpReply?> Get(string url, int maxBytes, CancellationToken cancel) => Request(url, null, maxBytes, RequestLimit, cancel);
+    public async Task<HttpReply?> Get(string url, int maxBytes, CancellationToken cancel) =>
+        (await Request(url, null, maxBytes, RequestLimit, cancel).ConfigureAwait(false)).Reply;
 
-    public Task<HttpReply?> PostJson(string url, string json, CancellationToken cancel) =>
-        Request(url, new StringContent(json, new MediaTypeHeaderValue("application/json")), MaxPostReplyBytes, RequestLimit, cancel);
+    public async Task<HttpReply?> PostJson(string url, string json, CancellationToken cancel) =>
+        (await Request(url, new StringContent(json, new MediaTypeHeaderValue("application/json")), MaxPostReplyBytes, RequestLimit, cancel)
+            .ConfigureAwait(false)).Reply;
 
-    /// <summary>Posts a form of one text field and one file.</summary>
-    public Task<HttpReply?> PostFile(
+    /// <summary>Posts a form of one text field and one file. Without a reply, <c>Fault</c> says in a few words what failed.</summary>
+    public Task<(HttpReply? Reply, string Fault)> PostFile(
         string url,
         (string Name, string Value) field,
         string fileField,
@@ -60,7 +62,7 @@ public sealed class Https(HttpMessageHandler handler, Action<string> log) : IDis
 
     public void Dispose() => invoker.Dispose();
 
-    async Task<HttpReply?> Request(string url, HttpContent? body, int maxBytes, TimeSpan timeout, CancellationToken cancel)
+    async Task<(HttpReply? Reply, string Fault)> Request(string url, HttpContent? body, int maxBytes, TimeSpan timeout, CancellationToken cancel)
     {
         cancel.ThrowIfCancellationRequested();
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
@@ -82,17 +84,19 @@ public sealed class Https(HttpMessageHandler handler, Action<string> log) : IDis
                 }
 
                 await response.Content.LoadIntoBufferAsync(maxBytes, limit.Token).ConfigureAwait(false);
-                return new(status, await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false));
+                return (new(status, await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false)), "");
             }
 
-            log("request refused: not an https address");
+            const string NotHttps = "not an https address";
+            log($"request refused: {NotHttps}");
+            return (null, NotHttps);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
         {
             cancel.ThrowIfCancellationRequested();
-            log($"request to {address?.Host} failed: {NetworkFault.Describe(error)}");
+            var fault = NetworkFault.Describe(error);
+            log($"request to {address?.Host} failed: {fault}");
+            return (null, fault);
         }
-
-        return null;
     }
 }

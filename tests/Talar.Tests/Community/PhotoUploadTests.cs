@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using SkiaSharp;
 using Talar.Client.Community;
 using Talar.Client.Platform;
@@ -52,7 +53,9 @@ public class PhotoUploadTests
         var sent = player.Wire.Requests.Single(request => request.Method == "POST" && request.Url == "https://localhost/new-v2/api/users/upload");
         Assert.Matches("""(?s)name="token".*standin-.*name="file"; filename="image.png".*image/png""", sent.Body);
 
-        Assert.Equal(player.T("UPLOADFAILED"), Upload(SKColors.Blue, _ => throw new HttpRequestException()));
+        var refused = new HttpRequestException("refused", new SocketException((int)SocketError.ConnectionRefused));
+        Assert.Equal(player.T("UPLOADFAILED"), Upload(SKColors.Blue, _ => throw refused));
+        Assert.Equal(" Upload Error :ConnectionRefused", player.Log.Last(line => line.Contains("Upload", StringComparison.Ordinal)));
         foreach (var body in new[] { "", "<html>", "{}", """{"status":"1"}""", """{"status":"7"}""" })
         {
             Assert.Equal(player.T("UPLOADFAILED"), Upload(SKColors.Blue, _ => new() { Content = new StringContent(body) }));

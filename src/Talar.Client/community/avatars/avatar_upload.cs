@@ -93,11 +93,11 @@ sealed class avatar_upload : Screen
     async Task<string> WaitForImageUploadToServer(Photo cropped)
     {
         var (address, token) = ($"https://{App.Keeper.ConnectUrl.TrimEnd('/')}/api/users/upload", Settings.GetString("token"));
-        var answer = await Scene.InBackground(cancel =>
+        var (answer, fault) = await Scene.InBackground(cancel =>
             App.Https.PostFile(address, ("token", token), "file", "image.png", "image/png", cropped.EncodePng(), cancel));
         if (answer is not { Body.Length: > 0 })
         {
-            Log(answer is null ? " Upload Error :no answer" : " Upload Error Null Text");
+            Log(answer is null ? $" Upload Error :{fault}" : " Upload Error Null Text");
             return T("UPLOADFAILED");
         }
 
