@@ -19,6 +19,9 @@ public sealed class Pointer
     /// <summary>A press has ended; carries how far it moved, in window pixels.</summary>
     public event Action<SKPoint>? Swiped;
 
+    /// <summary>A press is ending, wherever it is: raised before the control under it hears of the release or the tap.</summary>
+    public event Action? Releasing;
+
     /// <summary>A press has begun and not yet ended.</summary>
     public bool IsDown => start is not null;
 
@@ -74,6 +77,7 @@ public sealed class Pointer
 
         var target = pressed;
         start = null;
+        Releasing?.Invoke();
         Grab(null, point);
         Hover(point);
         if (target is { IsShown: true, Enabled: true })

@@ -66,7 +66,7 @@ public class PuzzleTests
     }
 
     [Fact]
-    public void A_hint_costs_coins_only_when_it_reveals_a_letter()
+    public void A_hint_costs_coins_only_when_it_reveals_a_letter_and_one_that_finds_the_last_word_waits_for_the_next_release()
     {
         using var player = Open();
         var game = player.Get<GameManager>();
@@ -79,15 +79,20 @@ public class PuzzleTests
 
         player.Spell("ابر");
         game.Coin = 500;
-        for (var taps = 0; taps < 5; taps++)
+        for (var taps = 0; taps < 3; taps++)
         {
             player.Tap(game.view.hint);
         }
 
         Assert.Equal(["ابر", "باد"], Revealed(player));
-        Assert.True(player.Sees("365"));
-        player.Wait(2);
+        player.Wait(3);
+        Assert.True(player.Sees(player.T("CLUECLOUD")));
+        player.Tap(game.view.hint);
+        player.Wait(1.4);
+        Assert.True(player.Sees(player.T("CLUECLOUD")));
+        player.Wait(0.2);
         Assert.True(player.Sees(player.T("CLUESNAKE")));
+        Assert.True(player.Sees("365"));
     }
 
     [Fact]

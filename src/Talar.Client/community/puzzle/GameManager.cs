@@ -28,7 +28,7 @@ sealed class GameManager : Screen
         Show(view, view.WinMenu, view.no_coins);
         Coin = 12 * HintPrice;
         view.base_btns.Reached += GetChar;
-        view.base_btns.Released += Release;
+        Scene.Pointer.Releasing += Release;
         view.hint.Tapped += GetHelp;
         view.shuffle.Tapped += change_char;
         rearrange_start();
@@ -54,6 +54,8 @@ sealed class GameManager : Screen
         view.ShowSpelled(Fa.faConvertLine(word));
     }
 
+    /// <summary>Every release, on the ring or off it, checks the word spelled and whether the section is solved. A hint
+    /// that finds the last word therefore moves on at the next release, not at its own.</summary>
     void Release()
     {
         if (Words.Add(GetAnswer))
@@ -82,7 +84,6 @@ sealed class GameManager : Screen
         {
             row.ShowHelp();
             Coin -= HintPrice;
-            CheckSolved();
         }
     }
 

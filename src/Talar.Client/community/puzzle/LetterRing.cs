@@ -16,8 +16,6 @@ sealed class LetterRing : Control
 
     public event Action<char>? Reached;
 
-    public event Action? Released;
-
     public IReadOnlyList<Btns> Array_btns { get; private set; } = [];
 
     public Line ln { get; } = new();
@@ -65,8 +63,6 @@ sealed class LetterRing : Control
         {
             button.Sent = false;
         }
-
-        Released?.Invoke();
     }
 
     static void PaintPlate(Sketch sketch)
