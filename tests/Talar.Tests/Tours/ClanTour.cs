@@ -97,5 +97,7 @@ public class ClanTour
         member.Look("not-started");
         player.Tap("WARSTART");
         player.Look("admin", settle: 6);
+        player.Tap("WARCANCEL");
+        player.Look("given-up", settle: 1.2);
     }
 }
