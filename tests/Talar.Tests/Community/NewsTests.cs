@@ -26,11 +26,16 @@ public class NewsTests
     }
 
     [Fact]
-    public void A_malformed_list_does_not_block_the_next_and_its_last_notice_can_be_reached()
+    public void A_malformed_notice_ends_its_list_there_without_blocking_the_next_and_the_last_notice_can_be_reached()
     {
         using var player = Player.Scripted("news");
         player.PushBad("show_news", new { clans = new[] { Notice("A", @private: "x") } });
         Assert.True(player.Sees(player.T("NONEWS")));
+        foreach (var (bad, shown) in new[] { (Notice("X", @private: "x"), "BEA"), (Notice("X", pin: "x"), "B"), (Notice("X", pin: ""), "B") })
+        {
+            player.PushBad("show_news", new { clans = new[] { Notice("A"), Notice("B", pin: "1"), bad, Notice("E", pin: "1") } });
+            Assert.Equal(shown, Listed(player));
+        }
 
         player.Push("show_news", new { clans = Enumerable.Range(1, 60).Select(number => Notice($"N{number}")) });
         player.Wheel(player.Get<news>().view.list, -1000);

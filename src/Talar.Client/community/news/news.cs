@@ -20,10 +20,19 @@ sealed class news : Screen
         view.clear_btn.Tapped += clear_news;
     }
 
+    /// <summary>Pinned notices first. A notice that cannot be read ends the list there, after the notices before it.</summary>
     void show_news(Reply reply)
     {
-        var notices = reply.List("clans").Where(record => record.Text("pin") is "1" or "0").Select(Notice.Read);
-        view.list.Rows.Replace(notices.OrderByDescending(notice => notice.pin).Select(notice => new showNews(notice, show_desc)));
+        var records = reply.List("clans");
+        view.list.Rows.Clear();
+        foreach (var pin in new[] { 1, 0 })
+        {
+            foreach (var record in records.Where(record => record.Int("pin") == pin))
+            {
+                view.list.Add(new showNews(Notice.Read(record), show_desc));
+            }
+        }
+
         show_news_all();
     }
 
