@@ -54,10 +54,12 @@ public class AvatarShopTests
     }
 
     [Fact]
-    public void Tapping_a_locked_item_leaves_nothing_chosen_and_a_refusal_changes_nothing()
+    public void An_unreadable_item_ends_the_grid_tapping_a_locked_item_leaves_nothing_chosen_and_a_refusal_changes_nothing()
     {
         using var player = Player.Scripted("avatars");
-        player.Push("show_avatars_list", new { avatars = new[] { Entry("old", "0") } });
+        var unreadable = new { id = "bad", url = "", @lock = "0", price = 70, is_chosen = "x" };
+        player.PushBad("show_avatars_list", new { avatars = new object[] { Entry("old", "0"), unreadable, Entry("later", "0") } });
+        Assert.Equal(["old"], player.Shown<avatarPre>().Select(cell => cell.id));
         player.Push("show_avatars_list", new { avatars = new[] { Entry("a", "0", chosen: 1), Entry("b", "1"), Entry("c", "0"), Entry("d", "1") } });
         player.Tap("WEARITEM");
 

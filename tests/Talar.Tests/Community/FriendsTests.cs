@@ -183,7 +183,7 @@ public class FriendsTests
     }
 
     [Fact]
-    public void Requests_are_answered_and_asked_for_again_and_the_empty_note_follows_the_latest_list()
+    public void Requests_are_answered_and_asked_for_again_the_empty_note_follows_the_latest_list_and_an_unreadable_one_ends_it()
     {
         using var player = Player.Scripted("friendrequest");
         var note = player.Get<friendrequest>().view.no_request;
@@ -201,6 +201,9 @@ public class FriendsTests
         Assert.Equal(
             [Ask, """accept_friend_request{"id":"2"}""", Ask, """decline_friend_request{"id":"1"}""", Ask],
             player.Wire.Sent.Select(sent => sent.Name + sent.Json));
+
+        player.PushBad("show_requests_list", new { requests = new object[] { new { name = "c", id = "3" }, new { name = "d" }, new { name = "e", id = "5" } } });
+        Assert.Equal(["3"], player.Shown<frndreqbtn>().Select(row => row.id));
     }
 
     static object Friend(string name, string online = "1", string unread = "", string kind = "undefined", string playing = "0") =>

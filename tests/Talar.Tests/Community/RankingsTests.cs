@@ -24,6 +24,7 @@ public class RankingsTests
         using var player = Player.Scripted("best");
         player.Push("show_best_list", Board(4, "60"));
         player.PushBad("show_best_list", Board(1, "soon"));
+        player.PushBad("show_best_list", new { remain = "60" });
         player.Wait(0.1);
 
         var rows = player.Shown<rankingbtn>();
@@ -36,6 +37,20 @@ public class RankingsTests
         Assert.Equal(["1|Simorgh||900", "2|Alborz||70"], player.Shown<rankingbtn>().Select(row => string.Join('|', row.Labels.Select(l => l.Text))));
 
         static bool IsMedal(Sprite? sprite) => Enumerable.Range(1, 3).Any(place => sprite == Ornaments.Medal(place));
+    }
+
+    [Fact]
+    public void A_place_that_cannot_be_read_ends_the_board_after_the_places_before_it()
+    {
+        using var player = Player.Scripted("best");
+        player.Push("show_best_list", Board(4, "60"));
+        player.PushBad("show_best_list", new { remain = "60", best = new[] { Place(1), Place(2), new { rank = 3 }, Place(4) } });
+        player.Wait(0.1);
+        Assert.Equal(["p1", "p2"], player.Shown<rankingbtn>().Select(row => row.username));
+
+        player.PushBad("show_best_groups", new { best = new object[] { new { name = "Simorgh", points = 900 }, new { name = "Alborz" } } });
+        player.Wait(0.1);
+        Assert.Equal(["Simorgh"], player.Shown<rankingbtn>().Select(row => row.username));
     }
 
     [Fact]
@@ -70,9 +85,7 @@ public class RankingsTests
         Assert.InRange(player.Shown<Avatar>().Count, 2, 24);
     }
 
-    static object Board(int players, string remain) => new
-    {
-        remain,
-        best = Enumerable.Range(1, players).Select(rank => new { username = $"p{rank}", rank, points = rank * 10, win_percentage = "50%" }),
-    };
+    static object Board(int players, string remain) => new { remain, best = Enumerable.Range(1, players).Select(Place) };
+
+    static object Place(int rank) => new { username = $"p{rank}", rank, points = rank * 10, win_percentage = "50%" };
 }

@@ -31,14 +31,27 @@ sealed class avatars(string ave_kind) : Screen
         view.updated_ok.Tapped += close_updated_panel;
     }
 
+    /// <summary>An item that cannot be read ends the grid there, after the items before it.</summary>
     void show_avatars_list(Reply reply)
     {
-        Array_rooms_btn = [.. reply.List("avatars").Select(record => new avatarPre(record))];
-        view.ShowCells(Array_rooms_btn);
-        foreach (var cell in Array_rooms_btn)
+        var records = reply.List("avatars");
+        List<avatarPre> made = [];
+        try
         {
-            cell.Tapped += () => click(cell);
-            view.content.WhenSeen(cell.Parent!, () => load_banner(cell));
+            foreach (var record in records)
+            {
+                made.Add(new avatarPre(record));
+            }
+        }
+        finally
+        {
+            Array_rooms_btn = [.. made];
+            view.ShowCells(Array_rooms_btn);
+            foreach (var cell in Array_rooms_btn)
+            {
+                cell.Tapped += () => click(cell);
+                view.content.WhenSeen(cell.Parent!, () => load_banner(cell));
+            }
         }
     }
 

@@ -16,10 +16,16 @@ sealed class friendrequest : Screen
 
     void AskForList() => Send("get_friend_request", ("room", "zeq"));
 
+    /// <summary>A request that cannot be read ends the list there, after the requests before it.</summary>
     void show_requests_list(Reply reply)
     {
-        view.list.Rows.Replace(reply.List("requests").Select(record => new frndreqbtn(record.Text("name"), record.Text("id"), accept, decline)));
-        view.no_request.Visible = view.list.Rows.Children.Count == 0;
+        var records = reply.List("requests");
+        view.list.Rows.Clear();
+        view.no_request.Visible = records.Count == 0;
+        foreach (var record in records)
+        {
+            view.list.Add(new frndreqbtn(record.Text("name"), record.Text("id"), accept, decline));
+        }
     }
 
     void friend_res(Reply reply)

@@ -94,8 +94,8 @@ sealed class best : Screen
         DisplayTime(remaining);
         view.NameColumns(T("BOARDPLAYER"), T("BOARDPOINTS"), T("WINPERCENT"));
         ShowBoard(
-            records.Select(record =>
-                new rankingbtn(record.Text("rank"), record.Text("username"), record.Text("points"), record.Text("win_percentage"))),
+            records,
+            (record, _) => new rankingbtn(record.Text("rank"), record.Text("username"), record.Text("points"), record.Text("win_percentage")),
             PlayerPicture);
     }
 
@@ -104,22 +104,31 @@ sealed class best : Screen
         var records = reply.List("best");
         view.NameColumns(T("CLAN"), "", T("BOARDPOINTS"));
         ShowBoard(
-            records.Select((record, index) => new rankingbtn((index + 1).ToText(), record.Text("name"), "", record.Text("points"))),
+            records,
+            (record, index) => new rankingbtn((index + 1).ToText(), record.Text("name"), "", record.Text("points")),
             name => new Picture(Crests.Of(name)).Sized(56, 64));
     }
 
-    void ShowBoard(IEnumerable<rankingbtn> rows, Func<string, Node> pictureOf)
+    /// <summary>Puts up a new board. A place that cannot be read ends it there, after the places before it.</summary>
+    void ShowBoard(IReadOnlyList<Reply> records, Func<Reply, int, rankingbtn> rowOf, Func<string, Node> pictureOf)
     {
         change = false;
-        view.list.Rows.Replace(rows);
+        view.list.Rows.Clear();
         view.list.Position = 1;
-
-        // Laying out the texts of a thousand rows at once would stall the screen.
-        var placed = view.list.Rows.Children.Cast<rankingbtn>().ToList();
-        placed.Take(Screenful).ToList().ForEach(Fill);
-        foreach (var row in placed.Skip(Screenful))
+        foreach (var (index, record) in records.Index())
         {
-            view.list.WhenSeen(row, () => Fill(row));
+            var row = rowOf(record, index);
+            view.list.Add(row);
+
+            // Laying out the texts of a thousand rows at once would stall the screen.
+            if (index < Screenful)
+            {
+                Fill(row);
+            }
+            else
+            {
+                view.list.WhenSeen(row, () => Fill(row));
+            }
         }
 
         void Fill(rankingbtn row) => row.Fill(pictureOf(row.username));
