@@ -8,16 +8,17 @@ namespace Talar.Tests.Community;
 public class AvatarShopTests
 {
     [Theory]
-    [InlineData("avatars", "get_avatars")]
-    [InlineData("avatars_cap", "get_avatars_cap")]
-    [InlineData("avatars_neck", "get_avatars_neck")]
-    public void Each_shop_asks_once_for_its_own_items_and_keeps_the_link_alive(string scene, string request)
+    [InlineData("avatars", "get_avatars", 1, false)]
+    [InlineData("avatars", "get_avatars", 0, true)]
+    [InlineData("avatars_cap", "get_avatars_cap", 1, true)]
+    [InlineData("avatars_neck", "get_avatars_neck", 0, true)]
+    public void Each_shop_asks_once_for_its_own_items_and_keeps_the_link_alive(string scene, string request, int english, bool verse)
     {
-        using var player = Player.Scripted(scene);
+        using var player = Player.Scripted(scene, player => player.Settings.Set("lm", english));
         player.Wait(11);
         Assert.Equal([request, "ping", "ping"], player.Wire.Sent.Select(sent => sent.Name).Order());
         Assert.Equal("""{"room":"zeq"}""", player.Sent(request)[0].Json);
-        Assert.False(player.Get<avatars>().view.second_ava.IsShown);
+        Assert.Equal((verse, verse), (player.Get<avatars>().view.second_ava.IsShown, player.Get<avatars>().view.third_ava.IsShown));
 
         player.Press(Key.Back);
         player.UntilOn("online");

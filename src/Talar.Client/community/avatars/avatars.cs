@@ -14,7 +14,7 @@ sealed class avatars(string ave_kind) : Screen
     {
         Show(view, view.panel_p.ClosedBy(close_p_panel), view.updated_panel.ClosedBy(close_updated_panel));
         Add(new NavigationBar(Tab.None) { ClanBadge = false }, new KeepAlivePing(), new BackKey(), new ReplayShortcut(), Preview);
-        view.second_ava.Visible = view.third_ava.Visible = ave_kind == "avatar" && Settings.GetInt("lm") != 1;
+        view.second_ava.Visible = view.third_ava.Visible = ave_kind != "avatar" || Settings.GetInt("lm") != 1;
         view.gems.Text = Settings.GetInt("gems").ToText();
 
         On("show_avatars_list", show_avatars_list);
