@@ -19,6 +19,7 @@ public sealed class Https(HttpMessageHandler handler, Action<string> log) : IDis
 {
     const int MaxPostReplyBytes = 1 << 20;
     const int MaxRedirects = 5;
+    const string NotHttps = "not an https address";
     static readonly TimeSpan RequestLimit = TimeSpan.FromSeconds(30);
     static readonly TimeSpan UploadLimit = TimeSpan.FromMinutes(2);
 
@@ -87,7 +88,6 @@ public sealed class Https(HttpMessageHandler handler, Action<string> log) : IDis
                 return (new(status, await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false)), "");
             }
 
-            const string NotHttps = "not an https address";
             log($"request refused: {NotHttps}");
             return (null, NotHttps);
         }
