@@ -24,7 +24,8 @@ sealed class Heartbeat(LinkStatus status, ConnectionTimings timings, TimeProvide
 
     void LookForPong(Link link, long pingedAt)
     {
-        if (link.PongSeen)
+        // A pong that came just before the server closed the link answers for a link that is gone.
+        if (link.PongSeen && link.IsOpen)
         {
             status.Reconnecting = false;
         }

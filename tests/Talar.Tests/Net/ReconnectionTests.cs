@@ -71,6 +71,20 @@ public class ReconnectionTests
     }
 
     [Fact]
+    public void A_pong_that_came_just_before_the_server_closed_the_link_does_not_lower_the_flag()
+    {
+        net.Connect();
+        net.RunTo(4.9);
+        net.Wire.Silent = true;
+        net.RunTo(5.1);
+        net.Wire.PushFrame("3");
+        net.Wire.PushFrame("1");
+
+        net.RunTo(5.5);
+        Assert.Equal((false, true), (Connection.IsUp, Connection.Reconnecting));
+    }
+
+    [Fact]
     public void A_slow_start_shows_no_banner_for_two_waits_but_a_refused_one_shows_it_at_once()
     {
         net.Wire.Silent = true;

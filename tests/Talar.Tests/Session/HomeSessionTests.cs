@@ -33,6 +33,24 @@ public class HomeSessionTests
     }
 
     [Fact]
+    public void A_link_lost_and_replaced_between_two_frames_is_asked_for_the_data_too()
+    {
+        using var player = Home();
+        player.Until(() => player.Sent("give_me_data").Count == 1);
+
+        // The pong comes just before the server closes the link, and no frame runs until a new link is up.
+        var pings = player.Wire.Frames.Count(frame => frame == "2");
+        player.Wire.Silent = true;
+        player.Until(() => player.Wire.Frames.Count(frame => frame == "2") > pings);
+        player.Wire.PushFrame("3");
+        player.Wire.PushFrame("1");
+        player.Wire.Silent = false;
+        player.Lab.Time.Advance(TimeSpan.FromSeconds(3));
+
+        player.Until(() => player.Sent("give_me_data").Count == 2, within: 1);
+    }
+
+    [Fact]
     public void Every_number_reaches_its_own_label_and_is_there_at_the_next_visit()
     {
         using var player = Home();

@@ -1,7 +1,7 @@
 namespace Talar.Client.Session;
 
-/// <summary>Asks for the player's data once the link is up, and again after every reconnection.</summary>
-sealed class DataFetch(ReconnectBanner banner, Label check_connection) : Component
+/// <summary>Asks for the player's data once the link is up, and again on every new link.</summary>
+sealed class DataFetch(Label check_connection) : Component
 {
     const double LookEvery = 0.2;
 
@@ -10,7 +10,9 @@ sealed class DataFetch(ReconnectBanner banner, Label check_connection) : Compone
 
     protected override void Start()
     {
-        banner.Ended += () => (get_data_int, check_connection.Text) = (false, "");
+        // Each new link gets its own request, whether or not the reconnect banner came and went: its flag can rise and fall
+        // between two frames.
+        On("connect", () => get_data_int = false);
         EveryFrame(Update);
     }
 

@@ -18,7 +18,7 @@ sealed class connectionScript : Screen
         Add(new SignOut(view.exit), new DoubleBackExit(), new GemPurchase(view.header.gems), new KickedMessage());
         Add(
             new RoomRequests { ShowQuestion = view.question.Ask },
-            new DataFetch(banner, view.header.check_connection),
+            new DataFetch(view.header.check_connection),
             progress,
             new UserData(view, bar, progress),
             new SessionEvents(),

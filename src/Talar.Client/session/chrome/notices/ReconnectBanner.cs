@@ -9,8 +9,6 @@ sealed class ReconnectBanner(WorldMessagePopup popup) : Component
     readonly Countdown dotTimer = new(0.2);
     int connecting_dots;
 
-    public event Action? Ended;
-
     /// <summary>The dot timer runs only under the banner, so the first text comes a moment after it.</summary>
     public bool DotsWait { get; init; }
 
@@ -38,7 +36,6 @@ sealed class ReconnectBanner(WorldMessagePopup popup) : Component
         else if (IsShown && !socket.Reconnecting)
         {
             SetShown(false);
-            Ended?.Invoke();
         }
     }
 
