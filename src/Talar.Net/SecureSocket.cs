@@ -7,7 +7,8 @@ using System.Threading.Channels;
 namespace Talar.Net;
 
 /// <summary>A WebSocket behind an outbox, so that no caller waits for the network and frames keep their order.</summary>
-sealed partial class SecureSocket(Uri address, string token, ServerTrust trust) : ISocket
+/// <param name="abort">Ends all that the socket waits for. It is the socket's own: cancelled and disposed when the socket ends.</param>
+sealed partial class SecureSocket(Uri address, string token, ServerTrust trust, CancellationTokenSource abort) : ISocket
 {
     const int MaxFrameBytes = 8 << 20;
     const int MaxBacklogBytes = 16 << 20;
@@ -16,11 +17,16 @@ sealed partial class SecureSocket(Uri address, string token, ServerTrust trust) 
     static readonly TimeSpan FlushLimit = TimeSpan.FromSeconds(1);
 
     readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
-    readonly CancellationTokenSource abort = new();
+    readonly Lock gate = new();
     volatile ISocketListener? listener;
     volatile Task running = Task.CompletedTask;
     volatile bool opened;
     long backlogBytes;
+
+    public SecureSocket(Uri address, string token, ServerTrust trust)
+        : this(address, token, trust, new CancellationTokenSource())
+    {
+    }
 
     public void Open(ISocketListener listener)
     {
@@ -45,12 +51,17 @@ sealed partial class SecureSocket(Uri address, string token, ServerTrust trust) 
 
     public void Close()
     {
-        if (!outbox.Writer.TryComplete())
+        lock (gate)
         {
-            return;
+            // Once the socket has ended, its outbox is complete and its source gone.
+            if (!outbox.Writer.TryComplete())
+            {
+                return;
+            }
+
+            abort.CancelAfter(opened ? FlushLimit : TimeSpan.Zero);
         }
 
-        abort.CancelAfter(opened ? FlushLimit : TimeSpan.Zero);
         if (opened)
         {
             // A foreground thread keeps a quitting process alive until the goodbye is out, without holding up the caller.
@@ -83,7 +94,18 @@ sealed partial class SecureSocket(Uri address, string token, ServerTrust trust) 
         }
         finally
         {
+            End();
+        }
+    }
+
+    /// <summary>Stops what still waits on the socket (the writer, if the server closed first) and frees a goodbye's time limit.</summary>
+    void End()
+    {
+        lock (gate)
+        {
             outbox.Writer.TryComplete();
+            abort.Cancel();
+            abort.Dispose();
         }
     }
 

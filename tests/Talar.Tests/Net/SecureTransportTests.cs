@@ -128,6 +128,27 @@ public class SecureTransportTests
         Assert.Equal(report, await reports.Next());
     }
 
+    [Theory(Timeout = Patience)]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_socket_that_has_ended_leaves_nothing_waiting_or_timed(bool serverFirst)
+    {
+        using var server = new TlsServer(Authority.Issue("localhost"));
+        var abort = new CancellationTokenSource();
+        var (socket, peer) = await Open(server, abort);
+        if (!serverFirst)
+        {
+            socket.Close();
+            Assert.Equal("", await Receive(peer));
+        }
+
+        await peer.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, TestContext.Current.CancellationToken);
+
+        Assert.Equal("closed: closed by the server", await reports.Next());
+        Assert.True(abort.IsCancellationRequested);
+        Assert.Throws<ObjectDisposedException>(() => abort.Token);
+    }
+
     static async Task<string> Receive(WebSocket peer)
     {
         var (buffer, length) = (new byte[2 * Filler.Length], 0);
@@ -141,17 +162,17 @@ public class SecureTransportTests
         return Encoding.UTF8.GetString(buffer, 0, length);
     }
 
-    ISocket Dial(TlsServer server, ServerTrust trust, string token = "secret")
+    ISocket Dial(TlsServer server, ServerTrust trust, string token = "secret", CancellationTokenSource? abort = null)
     {
         Assert.True(ServerAddress.TryBuild($"{server.Host}/new-v2", out var address));
-        var socket = new WebSocketDialer(trust).CreateSocket(address, token);
+        var socket = abort is null ? new WebSocketDialer(trust).CreateSocket(address, token) : new SecureSocket(address, token, trust, abort);
         socket.Open(reports);
         return socket;
     }
 
-    async Task<(ISocket Socket, WebSocket Peer)> Open(TlsServer server)
+    async Task<(ISocket Socket, WebSocket Peer)> Open(TlsServer server, CancellationTokenSource? abort = null)
     {
-        var socket = Dial(server, Trust);
+        var socket = Dial(server, Trust, abort: abort);
         var (peer, _) = await server.AcceptWebSocket();
         Assert.Equal("opened", await reports.Next());
         return (socket, peer);
