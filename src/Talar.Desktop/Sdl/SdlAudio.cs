@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Talar.Engine;
 using static SDL.SDL3;
@@ -34,6 +35,7 @@ sealed unsafe class SdlAudio(Action<string> log) : IDisposable
     nint[] Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Sound.SampleRate };
+        QuietenAlsa();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device == 0)
         {
@@ -50,6 +52,25 @@ sealed unsafe class SdlAudio(Action<string> log) : IDisposable
         }
 
         return opened;
+    }
+
+    /// <summary>
+    /// ALSA writes its errors to the terminal: some nine lines on a machine without a sound card, where SDL's one line in the
+    /// log says enough. The library is left loaded, so that the handler is still set when SDL loads it.
+    /// </summary>
+    static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsaError);
+        }
+    }
+
+    /// <summary>ALSA's handler takes a printf format and its arguments, which this one has no need to read.</summary>
+    [UnmanagedCallersOnly]
+    static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     void Queue(ReadOnlySpan<float> samples)
