@@ -22,7 +22,8 @@ sealed class Installation(VirtualDisplay display, StandInServer server) : IAsync
         return installation;
     }
 
-    public ChildProcess StartGame() => Start("Talar.Desktop", "--config", Config, "--data-dir", Data);
+    /// <summary>The bench times the game by its debug lines, which only --verbose shows on standard error.</summary>
+    public ChildProcess StartGame() => Start("Talar.Desktop", "--config", Config, "--data-dir", Data, "--verbose");
 
     public ChildProcess StartEmptyWindow() => Start("Talar.EmptyWindow");
 

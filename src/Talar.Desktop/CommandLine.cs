@@ -4,9 +4,10 @@ using Talar.Net;
 namespace Talar.Desktop;
 
 /// <summary>What the program was started with. The size is that of the window in portrait.</summary>
-sealed record CommandLine(string ConfigPath, string DataDir, int Width, int Height)
+/// <param name="Verbose">Debug lines go to standard error as well as to the log file.</param>
+sealed record CommandLine(string ConfigPath, string DataDir, int Width, int Height, bool Verbose = false)
 {
-    const string Usage = "usage: --config FILE [--data-dir DIR] [--size 540x960]";
+    const string Usage = "usage: --config FILE [--data-dir DIR] [--size 540x960] [--verbose]";
     const int ShortestSide = 200;
     const int LongestSide = 8192;
 
@@ -14,13 +15,14 @@ sealed record CommandLine(string ConfigPath, string DataDir, int Width, int Heig
     public static CommandLine Parse(string[] args)
     {
         var line = new CommandLine("", DataFolder.DefaultPath, 540, 960);
-        foreach (var option in args.Chunk(2))
+        for (var at = 0; at < args.Length; at++)
         {
-            line = option[0] switch
+            line = args[at] switch
             {
-                "--config" => line with { ConfigPath = ValueOf(option) },
-                "--data-dir" => line with { DataDir = ValueOf(option) },
-                "--size" => line.WithSize(ValueOf(option)),
+                "--config" => line with { ConfigPath = ValueAfter(args, ref at) },
+                "--data-dir" => line with { DataDir = ValueAfter(args, ref at) },
+                "--size" => line.WithSize(ValueAfter(args, ref at)),
+                "--verbose" => line with { Verbose = true },
                 var unknown => throw new ConfigException($"unknown option {unknown} ({Usage})"),
             };
         }
@@ -28,10 +30,11 @@ sealed record CommandLine(string ConfigPath, string DataDir, int Width, int Heig
         return line.ConfigPath.Length > 0 ? line : throw new ConfigException($"--config is missing ({Usage})");
     }
 
-    static string ValueOf(string[] option) =>
-        option is [_, { Length: > 0 } value] && !value.StartsWith("--", StringComparison.Ordinal)
-            ? value
-            : throw new ConfigException($"{option[0]} needs a value ({Usage})");
+    /// <summary>Takes the value that follows the option at <paramref name="at"/>, and moves past it.</summary>
+    static string ValueAfter(string[] args, ref int at) =>
+        args.ElementAtOrDefault(at + 1) is { Length: > 0 } value && !value.StartsWith("--", StringComparison.Ordinal)
+            ? args[++at]
+            : throw new ConfigException($"{args[at]} needs a value ({Usage})");
 
     CommandLine WithSize(string size) =>
         size.Split('x') is [var across, var down] && TrySide(across, out var width) && TrySide(down, out var height)

@@ -35,8 +35,8 @@ sealed class DataFolder(string path, Action<string> log) : IDataFiles
         try
         {
             Directory.CreateDirectory(path);
-            Try("make the data folder private", MakePrivate);
-            using (var file = CreateFile(draft))
+            Try("make the data folder private", () => MakePrivate(path));
+            using (var file = OpenPrivate(PathOf(draft), FileMode.CreateNew, FileAccess.Write, bufferSize: 0))
             {
                 file.Write(content);
 
@@ -103,7 +103,7 @@ sealed class DataFolder(string path, Action<string> log) : IDataFiles
         return id.ToString("N");
     }
 
-    void MakePrivate()
+    internal static void MakePrivate(string path)
     {
         // On Windows the user's profile is private already. A folder that holds other things is not ours to lock.
         if (!OperatingSystem.IsWindows() && !Directory.EnumerateFileSystemEntries(path).Any())
@@ -112,15 +112,16 @@ sealed class DataFolder(string path, Action<string> log) : IDataFiles
         }
     }
 
-    FileStream CreateFile(string name)
+    /// <summary>Opens a file that, if it has to be made, only its owner can read.</summary>
+    internal static FileStream OpenPrivate(string path, FileMode mode, FileAccess access, int bufferSize = 4096)
     {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        var options = new FileStreamOptions { Mode = mode, Access = access, BufferSize = bufferSize };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = OwnerFile;
         }
 
-        return new FileStream(PathOf(name), options);
+        return new FileStream(path, options);
     }
 
     string PathOf(string name) => Path.Combine(path, name);

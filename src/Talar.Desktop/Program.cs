@@ -15,7 +15,9 @@ static class Program
     {
         try
         {
-            Play(CommandLine.Parse(args));
+            var line = CommandLine.Parse(args);
+            using var log = new LogFile(line.DataDir);
+            Play(line, new Terminal(log, line.Verbose));
             return 0;
         }
         catch (ConfigException error)
@@ -25,7 +27,7 @@ static class Program
         }
     }
 
-    static void Play(CommandLine line)
+    static void Play(CommandLine line, Terminal terminal)
     {
         // A start is mostly first uses: of the display, of Skia, of the fonts. Those that can overlap do.
         Task.Run(Splash.Rehearse);
@@ -34,28 +36,28 @@ static class Program
         var config = reading.GetAwaiter().GetResult();
         using var window = new SdlWindow(line.Width, line.Height);
         window.Paint(canvas => Splash.Paint(canvas, window.Display.Pixels));
-        Log("first frame");
+        terminal.Log("first frame");
         Task.Run(() => TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false));
-        Play(window, config, new DataFolder(line.DataDir, Log));
+        Play(window, config, new DataFolder(line.DataDir, terminal.Log), terminal);
     }
 
-    static void Play(SdlWindow window, ClientConfig config, DataFolder folder)
+    static void Play(SdlWindow window, ClientConfig config, DataFolder folder, Terminal terminal)
     {
-        var trust = new ServerTrust(ExtraRoot(config), Log);
-        using var host = new SdlHost(window, Log);
+        var trust = new ServerTrust(ExtraRoot(config), terminal.Tell);
+        using var host = new SdlHost(window, terminal.Log);
         using var app = new App(host.Stage, new Services(
             config,
             folder,
-            new ProtectedSecrets(folder, Log),
-            new SdlDevice(window, folder, Log),
+            new ProtectedSecrets(folder, terminal.Log),
+            new SdlDevice(window, folder, terminal.Log),
             new NoPushService(),
             new WebSocketDialer(trust),
             trust.CreateHandler(),
             TimeProvider.System,
             Random.Shared,
-            Log));
+            terminal.Log));
         host.Step(0);
-        Log("start screen drawn");
+        terminal.Log("start screen drawn");
 
         // The start screen needs none of these.
         folder.SweepDrafts();
@@ -96,6 +98,4 @@ static class Program
     }
 
     static ConfigException BadRoot(ClientConfig config) => new($"trusted_certificate is no readable PEM certificate: {config.trusted_certificate}");
-
-    static void Log(string line) => Console.Error.WriteLine(line);
 }

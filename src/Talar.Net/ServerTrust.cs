@@ -5,7 +5,8 @@ using System.Security.Cryptography.X509Certificates;
 namespace Talar.Net;
 
 /// <summary>Which servers may be spoken to: those that the system's roots, or one extra root, vouch for under the name dialled.</summary>
-public sealed class ServerTrust(X509Certificate2? extraRoot, Action<string> log)
+/// <param name="refused">Hears why a server was refused: something that only the player can mend.</param>
+public sealed class ServerTrust(X509Certificate2? extraRoot, Action<string> refused)
 {
     const string ServerAuthentication = "1.3.6.1.5.5.7.3.1";
 
@@ -28,7 +29,7 @@ public sealed class ServerTrust(X509Certificate2? extraRoot, Action<string> log)
         };
         if (fault is not null)
         {
-            log($"refused {(sender as SslStream)?.TargetHostName}: {fault}");
+            refused($"refused {(sender as SslStream)?.TargetHostName}: {fault}");
         }
 
         return fault is null;

@@ -10,14 +10,16 @@ public class CommandLineTests
     {
         Assert.Equal(new CommandLine("a.json", DataFolder.DefaultPath, 540, 960), CommandLine.Parse(["--config", "a.json"]));
         Assert.Equal(
-            new CommandLine("a.json", "my data", 720, 1280),
-            CommandLine.Parse(["--size", "720x1280", "--data-dir", "my data", "--config", "a.json"]));
+            new CommandLine("a.json", "my data", 720, 1280, Verbose: true),
+            CommandLine.Parse(["--size", "720x1280", "--verbose", "--data-dir", "my data", "--config", "a.json"]));
     }
 
     [Theory]
     [InlineData("--size 540x960", "--config is missing")]
     [InlineData("--config", "--config needs a value")]
     [InlineData("--data-dir --config a", "--data-dir needs a value")]
+    [InlineData("--config a --size", "--size needs a value")]
+    [InlineData("--verbose yes --config a", "unknown option yes")]
     [InlineData("--config a --full\nscreen", "unknown option --full screen")]
     [InlineData("--config a --size 540", "--size must be")]
     [InlineData("--config a --size 0x960", "--size must be")]

@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using SkiaSharp;
 using Talar.Client.Session;
+using Talar.Desktop;
 using Talar.StandIn;
 using Talar.Tests.Desktop;
 
@@ -32,17 +34,18 @@ public sealed class WindowTests : IAsyncLifetime
     {
         using var display = await VirtualDisplay.Start();
         using var talar = Launch(display.Name, "--config", Config);
-        await talar.Until(() => talar.Errors.Contains("scene login-signup"), "the login screen");
+        await talar.Until(() => Logged("scene login-signup"), "the login screen");
         await display.Xdotool("type sara");
         await display.Xdotool($"key Tab type {Password}");
         await display.Click(LoginButton());
-        await talar.Until(() => talar.Errors.Contains("scene online") && Link() is not null, "the player connected");
+        await talar.Until(() => Logged("scene online") && Link() is not null, "the player connected");
 
         var pulled = Link()!;
         pulled.Drop();
         await talar.Until(() => Link() is { } link && link != pulled, "the connection back");
 
         await Quit(talar, display);
+        Assert.Empty(talar.Errors);
         var account = server.World.Accounts.Find("sara")!;
         var stored = Directory.GetFiles(folder.PathOf("data"), "*", SearchOption.AllDirectories).Select(File.ReadAllText);
         Assert.Equal(Password, account.Password);
@@ -50,8 +53,28 @@ public sealed class WindowTests : IAsyncLifetime
         Assert.DoesNotMatch($"{account.Token}|{Password}", string.Concat(stored.Concat(talar.Errors).Concat(talar.Output)));
 
         var last = Link();
-        using var again = Launch(display.Name, "--config", Config);
-        await again.Until(() => Link() is { } link && link != last, "the player back without logging in");
+        using var again = Launch(display.Name, "--config", Config, "--verbose");
+        await again.Until(() => Link() is { } link && link != last && again.Errors.Contains("scene online"), "the player back without logging in");
+        Assert.Equal((true, false), (Logged("link down: closed by the client", LogFile.PreviousName), Logged("link down: closed by the client")));
+    }
+
+    [Fact]
+    public async Task A_server_whose_certificate_is_refused_is_named_on_the_terminal_once_however_often_it_is_tried()
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        var config = JsonNode.Parse(await File.ReadAllTextAsync(Config, cancel))!.AsObject();
+        config.Remove("trusted_certificate");
+        await File.WriteAllTextAsync(folder.PathOf("untrusted.json"), config.ToJsonString(), cancel);
+
+        using var display = await VirtualDisplay.Start();
+        using var talar = Launch(display.Name, "--config", folder.PathOf("untrusted.json"));
+        await talar.Until(() => Logged("scene login-signup"), "the login screen");
+        await display.Xdotool("type sara");
+        await display.Xdotool($"key Tab type {Password}");
+        await display.Click(LoginButton());
+        await talar.Until(() => LogLines().Count(line => line.StartsWith("refused ", StringComparison.Ordinal)) >= 2, "the login refused as well");
+
+        Assert.StartsWith("talar: refused 127.0.0.1: its certificate is not trusted", Assert.Single(talar.Errors));
     }
 
     [Theory]
@@ -99,6 +122,16 @@ public sealed class WindowTests : IAsyncLifetime
 
     ChildProcess Launch(string? display, params string[] options) =>
         new(Path.Combine(AppContext.BaseDirectory, "Talar.Desktop"), display, [.. options, "--data-dir", folder.PathOf("data")]);
+
+    /// <summary>Whether the game has written this debug line to its log, which the terminal is spared.</summary>
+    bool Logged(string line, string file = LogFile.Name) => LogLines(file).Contains(line);
+
+    /// <summary>The lines of a log in the data folder, without the time that starts each.</summary>
+    IEnumerable<string> LogLines(string file = LogFile.Name)
+    {
+        var log = folder.PathOf("data", file);
+        return File.Exists(log) ? File.ReadLines(log).Select(line => line[(line.IndexOf(' ') + 1)..]) : [];
+    }
 
     Peer? Link()
     {
