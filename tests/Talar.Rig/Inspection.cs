@@ -1,8 +1,13 @@
+using System.Reflection;
+using Talar.Client.Backgammon;
+using Talar.Client.Tables;
 using Talar.Client.Widgets;
 
 namespace Talar.Rig;
 
-/// <summary>Finds what would spoil a screen for a player: text that is clipped or tiny, and controls that a tap cannot use.</summary>
+/// <summary>
+/// Finds what would spoil a screen for a player: text that is clipped, tiny or covered, and controls that a tap cannot use.
+/// </summary>
 static class Inspection
 {
     const float Tolerance = 1;
@@ -14,6 +19,7 @@ static class Inspection
             .Where(control => control is Button or TextField && !control.IgnoresPointer)
             .Select(control => FlawIn(player, control))
             .OfType<string>(),
+        .. Covered(player),
     ];
 
     static string? FlawIn(Player player, Label label) =>
@@ -44,6 +50,86 @@ static class Inspection
         bool Holds(SKRect outer, bool sidesOnly) => sidesOnly ? outer.Left <= area.Left && area.Right <= outer.Right : outer.Contains(area);
     }
 
+    /// <summary>
+    /// The texts that their screen keeps clear, each with the first thing drawn over it. What the player has opened may lie
+    /// over them until it is shut: a popup with its scrim, or a card held up; the table's chat may lie over the seats.
+    /// </summary>
+    static IEnumerable<string> Covered(Player player)
+    {
+        var drawn = InPaintOrder(player.Scene.Root, 1).ToList();
+        var dimmed = drawn.FindLastIndex(node => node is Scrim);
+        var marks = new Dictionary<Node, Quad>();
+        for (var i = dimmed + 1; i < drawn.Count; i++)
+        {
+            if (drawn[i] is Label { Text: not "" } label && label.SelfAndAncestors().Any(node => node.IsKeptClear) && InView(label))
+            {
+                var text = InkOf(label);
+                var seated = label.SelfAndAncestors().Any(node => node is SeatView or SeatBox);
+                var cover = drawn.Skip(i + 1).FirstOrDefault(node => Paints(node) && !IsOpened(node, seated) && Lies(node, over: text));
+                if (cover is not null)
+                {
+                    yield return $"{label} is covered by {Describe(cover)}";
+                }
+            }
+        }
+
+        bool Lies(Node node, Quad over) =>
+            (marks.TryGetValue(node, out var mark) ? mark : marks[node] = AreaOf(node)).Overlaps(over)
+            && node.SelfAndAncestors().Skip(1).OfType<Box>().Where(box => box is ScrollList or { Clips: true }).All(clip => Quad.Of(clip, clip.Bounds).Overlaps(over));
+    }
+
+    /// <summary>The shown nodes that paint at all, back to front.</summary>
+    static IEnumerable<Node> InPaintOrder(Node node, float opacity)
+    {
+        if (!node.Visible || (opacity *= node.Opacity) <= 0)
+        {
+            yield break;
+        }
+
+        yield return node;
+        foreach (var inner in node is Box box ? box.Children.SelectMany(child => InPaintOrder(child, opacity)) : [])
+        {
+            yield return inner;
+        }
+    }
+
+    /// <summary>Whether a node puts anything on the screen itself, apart from its children and a veil under the pointer.</summary>
+    static bool Paints(Node node) => node switch
+    {
+        Label label => label.Text != "",
+        Picture picture => picture.Sprite is not null,
+        Particles particles => particles.IsPlaying,
+        cardScript card => card.Face is not null || card.Skin is not null,
+        Scrim => false,
+        TextField => true,
+        Box box => box.Skin is not null || box.GetType().GetMethod("Paint", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])?.DeclaringType?.Assembly != typeof(Box).Assembly,
+        _ => true,
+    };
+
+    static Quad AreaOf(Node node) => node switch
+    {
+        Label label => InkOf(label),
+        Particles particles => Quad.Of(particles, particles.Spread),
+        _ => Quad.Of(node, node.Bounds),
+    };
+
+    static bool IsOpened(Node node, bool overSeat) =>
+        node.SelfAndAncestors().Any(inner => inner is TrickDisplay.Enlargement || (overSeat && inner is ChatDrawer));
+
+    /// <summary>Where a label's letters are, rather than the whole of its frame.</summary>
+    static Quad InkOf(Label label)
+    {
+        var slack = label.Size - label.TextSize;
+        var share = label.TextAlign switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+        var left = slack.Width * (label.Mirrored ? 1 - share : share);
+        return Quad.Of(label, SKRect.Create(left, slack.Height / 2, label.TextSize.Width, label.TextSize.Height));
+    }
+
+    static string Describe(Node node) => node is Label ? $"{node}"
+        : $"{node.GetType().Name}{(node.SelfAndDescendants().OfType<Label>().FirstOrDefault(label => label.Text != "") is { } label ? $" {label}" : "")} at {Rounded(node.AreaOnCanvas)}";
+
+    static string Rounded(SKRect area) => $"({area.Left:0}, {area.Top:0})–({area.Right:0}, {area.Bottom:0})";
+
     static bool InView(Node node) => node.SelfAndAncestors().OfType<ScrollList>().All(list => list.AreaOnCanvas.Contains(node.CentreOnCanvas));
 
     static bool IsBehindOverlay(Player player, Control control) => player.Shown<Box>().Exists(box =>
@@ -52,4 +138,44 @@ static class Inspection
         && (box is Scrim
             ? player.Scene.Pointer.ControlAt(control.CentreOnCanvas)?.SelfAndAncestors().Contains(box) == true
             : box.AreaOnCanvas.Contains(control.CentreOnCanvas)));
+
+
+    /// <summary>A rectangle of a node, however turned and scaled, on the canvas.</summary>
+    readonly record struct Quad(SKPoint[] Corners)
+    {
+        public static Quad Of(Node node, SKRect area) =>
+            new(node.ToCanvas.MapPoints([new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)]));
+
+        /// <summary>Whether the two share more than a sliver: no side of either separates them.</summary>
+        public bool Overlaps(Quad other) => !Separates(this, other) && !Separates(other, this);
+
+        static bool Separates(Quad edges, Quad other)
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                var side = edges.Corners[i + 1] - edges.Corners[i];
+                var axis = new SKPoint(-side.Y, side.X);
+                var length = axis.Length;
+                if (length == 0)
+                {
+                    return true;
+                }
+
+                var (low, high) = Span(edges, axis, length);
+                var (otherLow, otherHigh) = Span(other, axis, length);
+                if (Math.Min(high, otherHigh) - Math.Max(low, otherLow) < Tolerance)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        static (float Low, float High) Span(Quad quad, SKPoint axis, float length)
+        {
+            var along = quad.Corners.Select(corner => ((corner.X * axis.X) + (corner.Y * axis.Y)) / length).ToList();
+            return (along.Min(), along.Max());
+        }
+    }
 }

@@ -17,6 +17,9 @@ sealed class Lab(WorldOptions? options = null) : IDisposable
 
     public SteppedTime Time { get; } = new();
 
+    /// <summary>The window of each client that it launches.</summary>
+    public WindowSize Window { get; init; } = WindowSize.Phone;
+
     /// <summary>The length of a frame: that of the client which runs fastest.</summary>
     public double FrameSeconds => 1.0 / players.Max(player => player.Stage.Pacing.FramesPerSecond);
 

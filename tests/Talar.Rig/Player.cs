@@ -21,7 +21,7 @@ sealed class Player : IDisposable
     {
         (Lab, Name, Disk) = (lab, name, disk);
         Wire = new Wire(lab.World);
-        Host = new HeadlessHost(new SKSizeI(540, 960), log.Enqueue);
+        Host = new HeadlessHost(lab.Window.Pixels, log.Enqueue) { StaysWide = lab.Window.IsWide };
         var config = ConfigFor(lab.Server?.Authority ?? "localhost");
         var http = lab.Server is null ? Wire.Http : new ServerTrust(X509Certificate2.CreateFromPem(lab.Server.RootPem), log.Enqueue).CreateHandler();
         var services = new Services(config, disk.Files, disk.Secrets, Device, PushService, Wire, http, lab.Time, new Random(1), log.Enqueue);

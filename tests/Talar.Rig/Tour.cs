@@ -10,8 +10,12 @@ static class Tour
     public static AsyncLocal<ISet<string>?> Itinerary { get; } = new();
 
     /// <summary>A new installation that has logged in by taps and rests on the home screen.</summary>
-    public static Player Begin(string language, bool shortMatches = false, bool crowded = false) =>
-        new Lab(new WorldOptions { Language = language, ShortMatches = shortMatches, Crowded = crowded }).Launch().LogIn();
+    /// <param name="window">Written as "405x720"; a phone's 540 x 960 if none.</param>
+    public static Player Begin(string language, bool shortMatches = false, bool crowded = false, string? window = null) =>
+        new Lab(new WorldOptions { Language = language, ShortMatches = shortMatches, Crowded = crowded })
+        {
+            Window = window is null ? WindowSize.Phone : WindowSize.Parse(window),
+        }.Launch().LogIn();
 
     extension(Player player)
     {
@@ -37,7 +41,10 @@ static class Tour
             return player;
         }
 
-        /// <summary>Lets slides settle, saves artifacts/screens/&lt;scene&gt;[-&lt;state&gt;].&lt;language&gt;.png, and fails on any flaw.</summary>
+        /// <summary>
+        /// Lets slides settle, saves artifacts/screens/&lt;scene&gt;[-&lt;state&gt;][@&lt;window&gt;].&lt;language&gt;.png (the window
+        /// only if it is not the phone's), and fails on any flaw.
+        /// </summary>
         public void Look(string? state = null, double settle = 0.5)
         {
             player.Wait(settle);
@@ -47,7 +54,8 @@ static class Tour
                 return;
             }
 
-            var name = $"{player.SceneName}{(state is null ? "" : "-" + state)}.{player.App.Translations.Language}.png";
+            var window = player.Lab.Window == WindowSize.Phone ? "" : $"@{player.Lab.Window}";
+            var name = $"{player.SceneName}{(state is null ? "" : "-" + state)}{window}.{player.App.Translations.Language}.png";
             player.Host.Paint();
             player.ThrowFaults();
             using (var png = player.Host.Screen.Encode(SKEncodedImageFormat.Png, 100))

@@ -33,7 +33,7 @@ sealed class takhte : Screen
     static TableOptions Options => new("takhte", new LeaveOptions("takhte_talar") { OnRetry = OnExitRetry.Leave, TurnBackSeconds = 0.1 })
     {
         Shell = new ShellOptions { WorldMessages = false, GreenBelow = 200 },
-        Chat = new ChatOptions { FromRight = true, PlainSwipes = true, DoubleTap = DoubleTap.Report, SellsOpenChat = false, Size = new(560, 696) },
+        Chat = new ChatOptions { FromRight = true, PlainSwipes = true, DoubleTap = DoubleTap.Report, SellsOpenChat = false, Size = new(560, 696), Top = 12 },
         EmojiCount = 66,
         EmojiColumns = 11,
         SeasonTabs = ["1", "2", "4"],

@@ -21,6 +21,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Like a desktop window that its player has made wide, it is never turned: a portrait screen sits in its middle.</summary>
+    public bool StaysWide { get; init; }
+
     /// <summary>Whether downloads and decoding finish between two frames, which makes every run the same.</summary>
     public bool AwaitsBackground { get; set; } = true;
 
@@ -34,7 +37,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Turn(Orientation orientation)
     {
         var (width, height) = (Display.Pixels.Width, Display.Pixels.Height);
-        if (width > height != (orientation == Orientation.Landscape))
+        if (width > height != (orientation == Orientation.Landscape) && !(StaysWide && width > height))
         {
             Resize(new SKSizeI(height, width));
         }

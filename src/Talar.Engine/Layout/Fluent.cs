@@ -45,6 +45,16 @@ public static class Fluent
             return node;
         }
 
+        /// <summary>
+        /// Marks what a player must always be able to read, such as a seat's name, a score, a clock or a panel's
+        /// instructions: no other node may be drawn over its texts, unless a popup dims the screen.
+        /// </summary>
+        public T KeptClear()
+        {
+            node.IsKeptClear = true;
+            return node;
+        }
+
         /// <summary>Lets taps through to whatever lies beneath.</summary>
         public T Untouchable()
         {

@@ -56,6 +56,9 @@ public abstract class Node
 
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Nothing else may be drawn over the texts in this node; the tour checks it. See <see cref="Fluent"/>.</summary>
+    public bool IsKeptClear { get; set; }
+
     /// <summary>Whether this node lays out its content from right to left.</summary>
     public bool Mirrored => !KeepsDirection && (Parent?.Mirrored ?? Scene?.RightToLeft ?? false);
 

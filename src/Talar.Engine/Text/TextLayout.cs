@@ -15,16 +15,15 @@ public sealed class TextLayout
     static TextBlock? scratch;
 
     readonly List<(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Positions)> runs = [];
-    readonly float fontSize;
     SKTextBlob? blob;
 
     /// <summary>Each line is shifted by <paramref name="alignment"/> times its slack; null keeps the block's own coordinates.</summary>
     internal TextLayout(TextBlock block, float fontSize, float? alignment)
     {
-        this.fontSize = fontSize;
+        FontSize = fontSize;
         var lines = block.Lines;
         var width = lines.Count == 0 ? 0 : lines.Max(line => line.Width);
-        Size = new SKSize(width, HeightOf(Math.Max(1, lines.Count), fontSize));
+        Size = new SKSize(width, HeightOf(Math.Max(1, lines.Count), FontSize));
         LineStarts = [.. lines.Select(line => block.CodePointToCharacterIndex(line.Start))];
         for (var i = 0; i < lines.Count; i++)
         {
@@ -32,12 +31,15 @@ public sealed class TextLayout
             var inked = line.Runs.Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0).ToList();
             var shift = new SKPoint(
                 alignment is { } share && inked.Count > 0 ? ((width - line.Width) * share) - inked.Min(run => run.XCoord) : 0,
-                (((i * LineHeight) + Baseline) * fontSize) - line.YCoord - line.BaseLine);
+                (((i * LineHeight) + Baseline) * FontSize) - line.YCoord - line.BaseLine);
             runs.AddRange(inked.Select(run => (run.Typeface, run.Glyphs.ToArray(), run.GlyphPositions.Select(at => at + shift).ToArray())));
         }
     }
 
     public SKSize Size { get; }
+
+    /// <summary>The size that the text was laid out at, after any shrinking.</summary>
+    public float FontSize { get; }
 
     /// <summary>The index of the character that begins each line.</summary>
     public IReadOnlyList<int> LineStarts { get; }
@@ -63,7 +65,7 @@ public sealed class TextLayout
         using var builder = new SKTextBlobBuilder();
         foreach (var (typeface, glyphs, positions) in runs)
         {
-            using var font = new SKFont(typeface, fontSize) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
+            using var font = new SKFont(typeface, FontSize) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
             builder.AddPositionedRun(glyphs, font, positions);
         }
 

@@ -25,6 +25,12 @@ public class Label(TextStyle style, string text = "") : Node
 
     public bool IsCut { get; private set; }
 
+    /// <summary>A size that the text is never drawn above, so that labels read side by side can shrink together.</summary>
+    public float? SizeLimit { get; set => Restyle(ref field, value); }
+
+    /// <summary>The size that the text is drawn at, after shrinking to fit.</summary>
+    public float DrawnSize => layout?.FontSize ?? Style.Size;
+
     /// <summary>The room that the text takes as it is drawn.</summary>
     public SKSize TextSize => layout?.Size ?? SKSize.Empty;
 
@@ -39,7 +45,8 @@ public class Label(TextStyle style, string text = "") : Node
         {
             Invalidate();
             var rightToLeft = Shaper.ReadsRightToLeft(Text, Scene?.RightToLeft ?? false);
-            var fitter = new TextFitter(Style, MaxLines, TextAlign == Align.Center, rightToLeft, InVisualOrder);
+            var style = SizeLimit < Style.Size ? Style with { Size = SizeLimit.Value } : Style;
+            var fitter = new TextFitter(style, MaxLines, TextAlign == Align.Center, rightToLeft, InVisualOrder);
             (layout, IsCut) = fitter.Fit(TextToDraw(available.Width), available.Width);
             laidOutFor = available.Width;
         }

@@ -4,10 +4,10 @@ namespace Talar.Tests.Tours;
 
 public class BidelTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void From_the_hint_to_the_end(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void From_the_hint_to_the_end(string language, string window)
     {
-        using var player = Tour.Begin(language, shortMatches: true).EnterLobby(3).SkipTutorial().CreateRoom().SitAndStart();
+        using var player = Tour.Begin(language, shortMatches: true, window: window).EnterLobby(3).SkipTutorial().CreateRoom().SitAndStart();
         player.Until(() => player.Get<bidelConnection>().hints.Visible);
         player.Look("hint");
         player.Tap("BIDELHINTDONE");
@@ -26,10 +26,10 @@ public class BidelTour
         player.UntilOn("bidel_talar");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void A_clan_war_match_on_a_table_in_perspective(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void A_clan_war_match_on_a_table_in_perspective(string language, string window)
     {
-        using var player = Tour.Begin(language, shortMatches: true);
+        using var player = Tour.Begin(language, shortMatches: true, window: window);
         player.Settings.Set("background", 3);
         player.GoToWar();
         player.Look("clock", settle: 2);

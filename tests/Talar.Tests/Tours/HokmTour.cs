@@ -4,10 +4,10 @@ namespace Talar.Tests.Tours;
 
 public class HokmTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void From_the_seats_to_the_end(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void From_the_seats_to_the_end(string language, string window)
     {
-        using var player = Tour.Begin(language, shortMatches: true).EnterLobby(1).CreateRoom();
+        using var player = Tour.Begin(language, shortMatches: true, window: window).EnterLobby(1).CreateRoom();
         var (table, kit) = (player.Table, player.Table.kit);
         player.Look("seating", settle: 1);
         player.Tap(kit.moderation.online_user_btn);
@@ -46,10 +46,10 @@ public class HokmTour
         player.UntilOn("hokm_talar");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void A_table_in_perspective_and_a_win(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void A_table_in_perspective_and_a_win(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Settings.Set("background", 2);
         player.EnterLobby(1).CreateRoom().SitAndStart();
         player.Until(() => player.Get<roomConnection>().hokm_panel.Visible);

@@ -4,10 +4,10 @@ namespace Talar.Tests.Tours;
 
 public class LobbyTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void The_four_halls(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void The_four_halls(string language, string window)
     {
-        using var player = Tour.Begin(language, crowded: true).EnterLobby(1);
+        using var player = Tour.Begin(language, crowded: true, window: window).EnterLobby(1);
         foreach (var next in (string[])["SHELEM", "BIDEL", "TAKHTE", "HOKM"])
         {
             player.Look(settle: 1);
@@ -27,10 +27,10 @@ public class LobbyTour
         player.Look("switch");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Live_games_and_the_phrase_editor(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Live_games_and_the_phrase_editor(string language, string window)
     {
-        using var player = Tour.Begin(language, crowded: true);
+        using var player = Tour.Begin(language, crowded: true, window: window);
         player.Tap("MORE");
         player.Tap("WATCHLIVE");
         player.Look();

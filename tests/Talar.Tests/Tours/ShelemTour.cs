@@ -4,10 +4,10 @@ namespace Talar.Tests.Tours;
 
 public class ShelemTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void A_hand_as_hakem_with_jokers(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void A_hand_as_hakem_with_jokers(string language, string window)
     {
-        using var player = Tour.Begin(language, shortMatches: true).EnterLobby(2).SkipTutorial().CreateRoom(("joker_on_off", 1));
+        using var player = Tour.Begin(language, shortMatches: true, window: window).EnterLobby(2).SkipTutorial().CreateRoom(("joker_on_off", 1));
         player.Look("seating", settle: 1);
         player.SitAndStart();
         player.Until(() => player.BidPanel.Visible);
@@ -36,10 +36,10 @@ public class ShelemTour
         player.UntilOn("shelem_talar");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Defending_without_jokers_at_a_table_in_perspective(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Defending_without_jokers_at_a_table_in_perspective(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Settings.Set("background", 2);
         player.EnterLobby(2).SkipTutorial().CreateRoom(("joker_on_off", 0)).SitAndStart(seat: 2);
         player.Until(() => player.BidPanel.Visible);
@@ -49,10 +49,10 @@ public class ShelemTour
         player.Look("waiting", settle: 0.3);
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void A_table_watched_from_the_live_lobby(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void A_table_watched_from_the_live_lobby(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Tap("WATCHLIVE");
         player.Tap("SHELEM");

@@ -5,10 +5,10 @@ namespace Talar.Tests.Tours;
 
 public class SpectatorTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Watching_a_live_table(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Watching_a_live_table(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Tap("WATCHLIVE");
         player.Until(() => player.Shown<roomBtn>().Count > 0);
@@ -24,10 +24,10 @@ public class SpectatorTour
         player.UntilOn("live");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void The_list_and_the_three_replays(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void The_list_and_the_three_replays(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Tap("REPLAYS");
         player.Look("empty");

@@ -6,10 +6,10 @@ namespace Talar.Tests.Tours;
 
 public class TakhteTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void From_the_seats_to_the_end(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void From_the_seats_to_the_end(string language, string window)
     {
-        using var player = Tour.Begin(language, shortMatches: true).EnterLobby(4).CreateRoom();
+        using var player = Tour.Begin(language, shortMatches: true, window: window).EnterLobby(4).CreateRoom();
         var (view, kit) = (player.Takhte.view, player.Takhte.kit);
         player.Look("seating", settle: 4);
         Visit(player, kit.moderation.online_user_btn, "users");

@@ -8,7 +8,7 @@ sealed class BidelScores(CardTableLayout table) : Component
 {
     internal readonly Label[] points = [.. Seats.All.Select(_ => Ui.Strong("0").Elided())];
     internal readonly Label[] points_all = [.. Seats.All.Select(_ => Ui.Title("0").Middle().Elided())];
-    internal readonly Row points_all_show = new Row(4).Skinned(Theme.Panel).Pad(8).Sized(476, 108).At(344, 68).Untouchable().Hidden();
+    internal readonly Row points_all_show = new Row(4).Skinned(Theme.Panel).Pad(8).Sized(476, 108).At(344, 68).Untouchable().KeptClear().Hidden();
 
     readonly Label[] names = [.. Seats.All.Select(_ => Ui.Small().Middle().Elided())];
 
@@ -16,7 +16,7 @@ sealed class BidelScores(CardTableLayout table) : Component
 
     public static Row HeartBadge(Label figure) =>
         new Row(6) { new Picture(Ornaments.Heart).Sized(28), figure.Shrink() }
-            .Skinned(Theme.EdgedPill).Pad(12, 0).Tall(40).AtMost(width: 130).Untouchable();
+            .Skinned(Theme.EdgedPill).Pad(12, 0).Tall(40).AtMost(width: 130).Untouchable().KeptClear();
 
     public void Show()
     {

@@ -5,7 +5,7 @@ sealed class MatchClock : Column
 {
     public readonly Label diff_text = new Label(Theme.Display).Middle().Wide(210);
 
-    public MatchClock() => this.Skinned(Theme.Sheet with { Shadow = 8 }).Pad(20, 8).Wide(364).At(360, 92).Untouchable().Hidden().With(
+    public MatchClock() => this.Skinned(Theme.Sheet with { Shadow = 8 }).Pad(20, 8).Wide(364).At(360, 92).Untouchable().KeptClear().Hidden().With(
         Ui.Caption(T("MATCHSTARTSIN")).Middle(),
         new Row(4) { Ui.Icon(Icons.Swords, 48), diff_text, Ui.Icon(Icons.Swords, 48) }.Centred());
 

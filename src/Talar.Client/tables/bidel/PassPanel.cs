@@ -30,7 +30,7 @@ sealed class PassPanel : Box
             count,
             rad_cards,
         };
-        this.Sized(400, 420).With(sheet.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(20).Wide(380).Centred().Hidden(), waiting);
+        this.Sized(400, 420).With(sheet.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(20).Wide(380).Centred().KeptClear().Hidden(), waiting);
     }
 
     /// <summary>Shows the panel for a direction, and hides it for 0. An unknown direction keeps the last one's words.</summary>

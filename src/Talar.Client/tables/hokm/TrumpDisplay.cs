@@ -29,7 +29,7 @@ sealed class TrumpDisplay(CardTable table, TeamScores panel) : Component
     void show_break_heart(int hokm)
     {
         var fanfare = new TrumpFanfare(hokm).At(table.view.Plan.Centre.X, table.view.Plan.Centre.Y);
-        table.view.panels.Add(fanfare);
+        table.view.cloth.Add(fanfare);
         fanfare.Play(FanfareSeconds);
         After(FanfareSeconds, fanfare.Remove);
     }

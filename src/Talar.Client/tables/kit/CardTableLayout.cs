@@ -8,6 +8,9 @@ sealed class CardTableLayout(TablePlan plan) : Box
         [.. Seats.All.Select(position => new SeatView(position).At(plan.Seats[position - 1].X, plan.Seats[position - 1].Y))];
     public readonly IconButton back_btn = new(Icons.Back);
 
+    /// <summary>For what a game celebrates on the cloth: beneath the seats, the scores and the trick, which stay in view.</summary>
+    public readonly Box cloth = new();
+
     /// <summary>The players' seats, shown once the game has begun.</summary>
     public readonly Box players = new Box().Hidden();
 
@@ -22,6 +25,7 @@ sealed class CardTableLayout(TablePlan plan) : Box
     public CardTableLayout Assemble(TableKit kit, Node seatPanel, Node trick, Node hand) => this.Unmirrored().With(
         Back_ground,
         seatPanel,
+        cloth,
         players.With(seats),
         extras,
         trick,

@@ -5,7 +5,7 @@ sealed class BidBadge : Box
 {
     public readonly Label points_read = Ui.Strong().Middle().Elided();
 
-    public BidBadge() => this.Sized(88, 44).Untouchable().Hidden().Add(points_read);
+    public BidBadge() => this.Sized(88, 44).Untouchable().KeptClear().Hidden().Add(points_read);
 
     /// <summary>A seat that has not called yet does not show its badge, nor hide it.</summary>
     public void Announce(int call, int highest)

@@ -19,7 +19,7 @@ sealed class BidPanel : Column, IOverlay
         shelem_without_joker_btn = AllTricks(Bids.Shelem(joker: false));
         var pass = Calls(Bids.Pass, Ui.Danger(T("BIDPASS")).Pad(8, 0));
         this.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(16).Wide(416).Hidden().With(
-            new Column { Ui.Heading(T("YOURBID")).Colored(Palette.Gold).Middle(), standing },
+            new Column { Ui.Heading(T("YOURBID")).Colored(Palette.Gold).Middle(), standing }.KeptClear(),
             new Grid(5, 6).With(steps.Values),
             new Row(10) { pass.Wide(150), shelem_with_joker_btn.Grow(), shelem_without_joker_btn.Grow() }.Margin(top: 4));
 

@@ -9,9 +9,8 @@ sealed class GroundExchange(CardTable table) : Component
     const int MostCards = 12;
 
     internal readonly GroundPanel rad_cards = new();
-    internal readonly Toast back_ground_err = Toast.Refusal(T("GROUNDREFUSED"));
 
-    readonly CardSelection discards = new();
+    readonly CardSelection discards = new(GroundPanel.Lift);
     readonly Toast waiting = new(Icons.Cards, T("HAKEMHASGROUND"));
 
     /// <summary>A card of the ground was tapped.</summary>
@@ -48,7 +47,6 @@ sealed class GroundExchange(CardTable table) : Component
     protected override void Start()
     {
         table.view.panels.With(waiting.AtMost(width: 400).Margin().At(360, table.view.Plan.Centre.Y), rad_cards.At(360, 546));
-        Show(back_ground_err);
         rad_cards.send.Tapped += go_to_ground;
         table.hand.Laid += KeepChoice;
         On("dast_ground_show", dast_ground_show);
@@ -82,8 +80,11 @@ sealed class GroundExchange(CardTable table) : Component
 
     void go_back_status(Reply reply)
     {
-        back_ground_err.Visible |= reply.Text("status") == "404";
-        After(RefusalSeconds, back_ground_err.Hide);
+        if (reply.Text("status") == "404")
+        {
+            rad_cards.ShowRefusal();
+            After(RefusalSeconds, rad_cards.ShowHint);
+        }
     }
 
     // A rejoin deals the hand again in mid-choice.

@@ -1,9 +1,15 @@
 namespace Talar.Client.Tables;
 
-/// <summary>The ground's cards, with room above them to rise and the button that lays the chosen ones aside. It starts hidden.</summary>
+/// <summary>
+/// The ground's cards under the instructions, with room above them to rise, and the button that lays the chosen ones aside.
+/// It starts hidden.
+/// </summary>
 sealed class GroundPanel : Column, IOverlay
 {
-    const float CardScale = 0.86f;
+    /// <summary>How far a chosen card rises, in the panel and in the hand.</summary>
+    public const float Lift = 64;
+
+    const float CardScale = 0.7f;
     const float Spacing = 50;
     const float Inner = 384;
 
@@ -11,15 +17,18 @@ sealed class GroundPanel : Column, IOverlay
 
     internal readonly Label count = Ui.Heading().Middle();
 
-    readonly Label hint = Ui.Caption(T("GROUNDHINT")).Wrapped().Middle().Aligned(Align.Auto, Align.Start).Margin(top: 8);
-    readonly Box back_card_container = new Box().Sized(Inner, 274).Unmirrored();
+    /// <summary>A refusal takes the place of the instructions for a while.</summary>
+    readonly Label hint = Ui.Caption(T("GROUNDHINT")).Wrapped(2).Middle();
+
+    readonly Box back_card_container = new Box().Sized(Inner, (cardScript.CardHeight * CardScale) + Lift).Unmirrored();
 
     public GroundPanel()
         : base(10)
     {
-        this.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(16).Hidden().With(
+        this.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(16).KeptClear().Hidden().With(
             new Row(12) { new Picture(Ornaments.Crown).Sized(48, 36), Ui.Heading(T("GROUNDISYOURS")).Colored(Palette.Gold) }.Centred(),
-            new Box { hint, back_card_container }.Wide(Inner),
+            hint.Wide(Inner),
+            back_card_container,
             new Row(10) { new Box { count }.Skinned(Theme.Pill).Sized(116, Theme.Touch), send.Grow() });
     }
 
@@ -28,17 +37,22 @@ sealed class GroundPanel : Column, IOverlay
     public void Lay(IEnumerable<string> codes, Action<cardScript> tapped)
     {
         var cards = codes.Select(code => new cardScript(code, CardScale, tapped)).ToList();
-        back_card_container.With(cards.Select((card, n) => card.At((Inner / 2) + (Spacing * (n - ((cards.Count - 1) / 2f))), 186)));
+        var rest = back_card_container.Placement.Height!.Value - (cardScript.CardHeight * CardScale / 2);
+        back_card_container.With(cards.Select((card, n) => card.At((Inner / 2) + (Spacing * (n - ((cards.Count - 1) / 2f))), rest)));
     }
 
-    /// <summary>The hint makes way for a card that rises, and the button turns golden once the choice is complete.</summary>
+    /// <summary>The button turns golden once the choice is complete.</summary>
     public void ShowCount(int picked, int wanted)
     {
-        hint.Visible = !Array_cards_ground_btn.Any(card => card.chossen);
         var complete = picked == wanted;
         (count.Text, count.Color) = ($"{picked.ToText()}/{wanted.ToText()}", complete ? Palette.Turquoise : Palette.Ivory);
         (send.Skin, send.Caption.Color) = complete ? (Theme.Gold, SKColors.Black) : (Theme.Outlined, Palette.Mist);
     }
+
+    /// <summary>The server refused the choice: the instructions say so, in red, until <see cref="ShowHint"/>.</summary>
+    public void ShowRefusal() => (hint.Text, hint.Color) = (T("GROUNDREFUSED"), Palette.Rose);
+
+    public void ShowHint() => (hint.Text, hint.Color) = (T("GROUNDHINT"), Theme.Caption.Color);
 
     public void PutAway()
     {

@@ -3,7 +3,7 @@ namespace Talar.Client.Tables;
 /// <summary>What a Shelem room is played with and to: shown among the seats before the game, and in the table's menu throughout.</summary>
 sealed class ShelemTerms(CardTable table) : Component
 {
-    internal readonly Chip end_point_txt = Term(Icons.Flag).Skinned(Theme.EdgedPill).AtMost(width: 124);
+    internal readonly Chip end_point_txt = Term(Icons.Flag).Skinned(Theme.EdgedPill).AtMost(width: 124).KeptClear();
     internal readonly Chip end_point_show = Term(Icons.Flag);
     internal readonly Chip kind_game_show = Term(Icons.Trophy);
 

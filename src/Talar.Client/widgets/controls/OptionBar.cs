@@ -1,6 +1,9 @@
 namespace Talar.Client.Widgets;
 
-/// <summary>A few choices side by side: the chosen one on gold, the others in yellow on the dark track.</summary>
+/// <summary>
+/// A few choices side by side: the chosen one on gold, the others in yellow on the dark track. The captions share one size:
+/// where one must shrink to fit, all do.
+/// </summary>
 sealed class OptionBar : Row
 {
     readonly Label[] captions;
@@ -35,6 +38,29 @@ sealed class OptionBar : Row
     }
 
     public SKColor ChosenInk { get; init; } = SKColors.Black;
+
+    protected override SKSize MeasureContent(SKSize available)
+    {
+        foreach (var caption in captions)
+        {
+            caption.SizeLimit = null;
+        }
+
+        var size = base.MeasureContent(available);
+        var shown = captions.Where(caption => caption.Parent!.Visible).ToList();
+        var shared = shown.Select(caption => caption.DrawnSize).DefaultIfEmpty().Min();
+        if (shown.Any(caption => caption.DrawnSize > shared))
+        {
+            foreach (var caption in shown)
+            {
+                caption.SizeLimit = shared;
+            }
+
+            size = base.MeasureContent(available);
+        }
+
+        return size;
+    }
 
     /// <summary>A bar that switches between lists; its chosen caption is dark red.</summary>
     public static OptionBar Tabs(params IEnumerable<string> tabs) => new(tabs) { ChosenInk = Palette.TabRed, Chosen = 0 };

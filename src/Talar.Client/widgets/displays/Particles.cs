@@ -11,6 +11,9 @@ sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Par
 
     public bool IsPlaying => progress < 1;
 
+    /// <summary>Where the shower may paint, in the node's own coordinates.</summary>
+    public SKRect Spread => SKRect.Inflate(Bounds, Reach + (size / 2), Reach + (size / 2));
+
     protected override float Overhang => Reach + size;
 
     /// <summary>How far the shower spreads beyond the node's own bounds.</summary>

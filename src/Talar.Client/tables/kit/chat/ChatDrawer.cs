@@ -19,7 +19,7 @@ sealed class ChatDrawer : Column, IOverlay
     {
         away = new SKPoint((options.Size.Width + (3 * Inset)) * (options.FromRight ? 1 : -1), 0);
         Offset = away;
-        this.Skinned(Theme.Sheet).Pad(18).Sized(options.Size.Width, options.Size.Height).Margin(Inset, Inset, Inset).Hidden().With(
+        this.Skinned(Theme.Sheet).Pad(18).Sized(options.Size.Width, options.Size.Height).Margin(Inset, options.Top, Inset).Hidden().With(
             new Row(12) { Ui.Icon(Icons.Chat).Margin(start: 8), Ui.Heading(T("TABLECHAT")).Colored(Palette.Gold).Grow(), close_btn },
             chat_scrollview.Grow(),
             reply_container,

@@ -27,6 +27,9 @@ sealed record ChatOptions
     /// <summary>A swipe only slides the panel: it leaves the pacing alone, and clears the unread count on closing.</summary>
     public bool PlainSwipes { get; init; }
 
-    /// <summary>The panel's size; it hangs from the top corner of its side.</summary>
-    public SKSize Size { get; init; } = new(620, 820);
+    /// <summary>The panel's size. It leaves the other side's seat and the ping in view.</summary>
+    public SKSize Size { get; init; } = new(548, 700);
+
+    /// <summary>How far from the top of the canvas the panel hangs: below the score board.</summary>
+    public float Top { get; init; } = 140;
 }

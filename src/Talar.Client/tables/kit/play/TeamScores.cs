@@ -17,7 +17,7 @@ sealed class TeamScores : Box
     public TeamScores()
     {
         caption.Label.Color = Palette.Gold;
-        this.Sized(456, 112).At(352, 72).Untouchable().Hidden().With(
+        this.Sized(456, 112).At(352, 72).Untouchable().KeptClear().Hidden().With(
             new Row { Side(myteam_name, myteam, myteam_all), new Box().Wide(104), Side(opteam_name, opteam, opteam_all) }
                 .Skinned(Theme.Panel)
                 .Pad(8, 4),

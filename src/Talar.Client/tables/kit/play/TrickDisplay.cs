@@ -86,5 +86,6 @@ sealed class TrickDisplay : Box
         card_play_bigger.card_adad = shown?.card_adad ?? "0";
     }
 
-    sealed class Enlargement : Box, IOverlay;
+    /// <summary>The card that a player holds up to look at; it may lie over anything until they tap it away.</summary>
+    internal sealed class Enlargement : Box, IOverlay;
 }

@@ -12,7 +12,7 @@ sealed class TrumpPanel : Column, IOverlay
     {
         saras_btn = Choices(width: 116, 5, 6, 7).Hidden();
         this.Skinned(Theme.Sheet with { Shadow = 10 }).Pad(20).At(360, 590).Hidden().With(
-            new Row(12) { new Picture(Ornaments.Crown).Sized(52, 39), Ui.Heading(T("CHOOSETRUMP")).Colored(Palette.Gold) }.Centred(),
+            new Row(12) { new Picture(Ornaments.Crown).Sized(52, 39), Ui.Heading(T("CHOOSETRUMP")).Colored(Palette.Gold) }.Centred().KeptClear(),
             Choices(width: 84, 1, 2, 3, 4),
             saras_btn);
 

@@ -12,9 +12,9 @@ sealed class SeatView : Box
         // Side seats keep their marks above them, clear of the trick; the others have room to their sides.
         var atSide = position is 2 or 4;
         var inwards = position == 2 ? -1 : 1;
-        var name = new Box { txt }.Skinned(Theme.EdgedPill).Pad(14, 3).AtLeast(width: 96).AtMost(width: atSide ? 144 : 240);
+        var name = new Box { txt }.Skinned(Theme.EdgedPill).Pad(14, 3).AtLeast(width: 96).AtMost(width: atSide ? 144 : 240).KeptClear();
         portrait.With(image).Sized(Side);
-        clock.With(timer).Skinned(Theme.EdgedPill).Sized(76, 40).Hidden();
+        clock.With(timer).Skinned(Theme.EdgedPill).Sized(76, 40).KeptClear().Hidden();
         this.Sized(Side).With(
             timer_fill.Sized(Side + 22).At(Middle, Middle),
             portrait,

@@ -6,7 +6,7 @@ sealed class ConnectionQuality(KeepAlivePing ping, int greenBelow) : Component
     const int WhiteAbove = 100;
     const int PoorAbove = 200;
 
-    public Label ping_show { get; } = Ui.Small().Middle().Elided();
+    public Label ping_show { get; } = Ui.Small().Middle().Elided().KeptClear();
 
     public Chip poor_connection_container { get; } = new Chip("", Ui.Icon(Icons.WifiOff, 24, SKColors.Red)).Untouchable().Hidden();
 

@@ -47,7 +47,7 @@ sealed class WinLosePanel(TableKit kit) : Component
 
     protected override void Start()
     {
-        var prize = new Row(10) { new Picture(Ornaments.Xp).Sized(52), win_xp, Ui.Caption(T("XP")) }.Skinned(Theme.Pill).Pad(28, 8).Centred();
+        var prize = new Row(10) { new Picture(Ornaments.Xp).Sized(52), win_xp, Ui.Caption(T("XP")) }.Skinned(Theme.Pill).Pad(28, 8).Centred().KeptClear();
         var trophy = new Box { new Picture(Ornaments.Burst).Sized(340).At(130, 115), new Picture(Ornaments.Trophy) }.Sized(260, 230);
         Show(
             end_win_game_win.Holding(trophy, Verdict(T("YOUWON"), Palette.Gold), prize, Actions()),
@@ -57,22 +57,23 @@ sealed class WinLosePanel(TableKit kit) : Component
                 Ui.Paragraph(T("BETTERLUCK")).Colored(Palette.Mist),
                 Actions()),
             endgamepanel.Holding(emblem, endgame_text, Actions()));
-        Screen.Layers.Notices.Add(particle_win);
+
+        // The shower falls over the dimmed table and behind the sheet, so that the verdict and the prize stay clear.
+        end_win_game_win.Insert(0, particle_win);
 
         // A late tap meant for a card must not dismiss the verdict, or the only way to the next game.
         endgamepanel.CloseButton.Hide();
         end_win_game_win.CloseButton.Visible = end_win_game_lose.CloseButton.Visible = !OffersNextGame;
     }
 
-    static Label Verdict(string text, SKColor color) => new Label(Theme.Display with { Size = 52, Color = color }, text).Middle();
+    static Label Verdict(string text, SKColor color) => new Label(Theme.Display with { Size = 52, Color = color }, text).Middle().KeptClear();
 
     async Task CountText1(int target, double pause)
     {
         await Wait(pause);
         App.Services.Device.Vibrate();
-        particle_win.Play(5);
-        await Wait(0.5);
         end_win_game_win.Show();
+        particle_win.Play(5);
         kit.room.Sound(Sounds.Win);
         var step = (int)Math.Ceiling(target / (Duration * CountFPS));
         for (var xp = 0; xp < target;)

@@ -1,0 +1,7 @@
+namespace Talar.Tests.Tours;
+
+/// <summary>The rows of a tour of what a player sees at a table or in a lobby: each language in each window tried.</summary>
+public static class Everywhere
+{
+    public static TheoryData<string, string> Rows => [.. from window in WindowSize.Tried from language in new[] { "en", "pr" } select (language, $"{window}")];
+}
