@@ -125,8 +125,13 @@ static class Inspection
         return Quad.Of(label, SKRect.Create(left, slack.Height / 2, label.TextSize.Width, label.TextSize.Height));
     }
 
-    static string Describe(Node node) => node is Label ? $"{node}"
-        : $"{node.GetType().Name}{(node.SelfAndDescendants().OfType<Label>().FirstOrDefault(label => label.Text != "") is { } label ? $" {label}" : "")} at {Rounded(node.AreaOnCanvas)}";
+    /// <summary>What a node calls itself, else its kind and its first text, and where it lies.</summary>
+    static string Describe(Node node)
+    {
+        var text = node.SelfAndDescendants().OfType<Label>().FirstOrDefault(label => label.Text != "");
+        var name = node.ToString() is { } own && own != node.GetType().ToString() ? own : $"{node.GetType().Name}{(text is null ? "" : $" {text}")}";
+        return node is Label ? name : $"{name} at {Rounded(node.AreaOnCanvas)}";
+    }
 
     static string Rounded(SKRect area) => $"({area.Left:0}, {area.Top:0})–({area.Right:0}, {area.Bottom:0})";
 

@@ -1,4 +1,5 @@
 using Talar.Client.Session;
+using Talar.Client.Widgets;
 
 namespace Talar.Tests.Engine;
 
@@ -22,6 +23,22 @@ public class LabelTests
 
         Assert.Equal((shrunk, cut), (label.TextSize.Height < natural.Height, label.IsCut));
         Assert.InRange(label.TextSize.Width, label.Size.Width * 0.7f, label.Size.Width + 0.5f);
+    }
+
+    [Fact]
+    public void The_captions_of_a_bar_shrink_together_and_grow_back_together()
+    {
+        var bar = new OptionBar("All", "Level", "XP", "Daily", "Weekly", "Monthly").Wide(480);
+        using var stage = new BareStage(bar);
+        var captions = bar.Buttons.Select(button => button.Labels.Single()).ToList();
+        var narrow = captions.Select(caption => caption.DrawnSize).Distinct().ToList();
+
+        bar.Wide(1000);
+        stage.Step();
+        var wide = captions.Select(caption => caption.DrawnSize).Distinct().ToList();
+
+        Assert.Equal((1, 1), (narrow.Count, wide.Count));
+        Assert.True(narrow[0] < 24 && wide[0] == 24 && !captions.Exists(caption => caption.IsCut), $"{narrow[0]}, {wide[0]}");
     }
 
     [Fact]

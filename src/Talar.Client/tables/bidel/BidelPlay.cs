@@ -37,7 +37,7 @@ sealed class BidelPlay(CardTable table, BidelOptions options) : Component
         Selection.Reset(CardsPassed);
         Add(scores);
         table.view.extras.Add(passPanel.At(360, 572));
-        table.view.cloth.Add(heart_Break.At(table.view.Plan.Centre.X, table.view.Plan.Centre.Y));
+        table.view.cloth.Add(heart_Break);
         table.hand.Laid += Selection.Refresh;
         passPanel.rad_cards.Tapped += go_to_next;
         On("timer", timer);
