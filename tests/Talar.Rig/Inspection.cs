@@ -51,7 +51,8 @@ static class Inspection
     }
 
     /// <summary>
-    /// The texts that their screen keeps clear, each with the first thing drawn over it. What the player has opened may lie
+    /// What its screen keeps clear, each with the first thing drawn over it: the texts inside a marked node, and the whole of
+    /// a marked plate, picture or button. What the marked node holds is its own affair. What the player has opened may lie
     /// over them until it is shut: a popup with its scrim, or a card held up; the table's chat may lie over the seats.
     /// </summary>
     static IEnumerable<string> Covered(Player player)
@@ -61,15 +62,24 @@ static class Inspection
         var marks = new Dictionary<Node, Quad>();
         for (var i = dimmed + 1; i < drawn.Count; i++)
         {
-            if (drawn[i] is Label { Text: not "" } label && label.SelfAndAncestors().Any(node => node.IsKeptClear) && InView(label))
+            var (kept, area) = drawn[i] switch
             {
-                var text = InkOf(label);
-                var seated = label.SelfAndAncestors().Any(node => node is SeatView or SeatBox);
-                var cover = drawn.Skip(i + 1).FirstOrDefault(node => Paints(node) && !IsOpened(node, seated) && Lies(node, over: text));
-                if (cover is not null)
-                {
-                    yield return $"{label} is covered by {Describe(cover)}";
-                }
+                Label { Text: not "" } label when label.SelfAndAncestors().Any(node => node.IsKeptClear) => (label, InkOf(label)),
+                { IsKeptClear: true } node when node is not (Label or Box { Skin: null }) || node is Control => (node, Quad.Of(node, node.Bounds)),
+                _ => default((Node?, Quad)),
+            };
+            if (kept is null || !InView(kept))
+            {
+                continue;
+            }
+
+            var seated = kept.SelfAndAncestors().Any(node => node is SeatView or SeatBox);
+            var owner = kept.SelfAndAncestors().First(node => node.IsKeptClear);
+            var cover = drawn.Skip(i + 1).FirstOrDefault(node =>
+                Paints(node) && !IsOpened(node, seated) && !node.SelfAndAncestors().Contains(owner) && Lies(node, over: area));
+            if (cover is not null)
+            {
+                yield return $"{Describe(kept)} is covered by {Describe(cover)}";
             }
         }
 

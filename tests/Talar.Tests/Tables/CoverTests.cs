@@ -17,7 +17,9 @@ public class CoverTests
         var card = trick.card_play[1];
         card.Offset = new SKPoint(seat.CentreOnCanvas.X - card.CentreOnCanvas.X, 0);
         player.Lab.Step();
-        Assert.Equal([$"\"{seat.txt.Text}\" is covered by {card}"], Covers().Select(flaw => flaw[..flaw.IndexOf(" at ", StringComparison.Ordinal)]));
+        var flaws = Covers();
+        Assert.Contains($"\"{seat.txt.Text}\" is covered by {card} at ", flaws.FirstOrDefault(flaw => flaw.StartsWith('"')));
+        Assert.True(flaws.Count > 1 && flaws.TrueForAll(flaw => flaw.Contains($" is covered by {card} at ", StringComparison.Ordinal)), string.Join("\n", flaws));
 
         player.Tap(player.Table.kit.menu.Button);
         Assert.Empty(Covers());

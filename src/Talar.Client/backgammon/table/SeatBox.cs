@@ -25,8 +25,8 @@ sealed class SeatBox : Button
     public SeatBox(Sprite checker)
     {
         match.With(new Row(12) { Justify = Align.Center }.With(new Picture(checker).Sized(42), points_txt.Shrink()).Tall(62), timer_fill);
-        this.Sized(Width, 256).Skinned(Theme.Panel).KeptClear().With(
-            new Column(4) { new Box { empty, Spot.Image }.Sized(100).Centred(), txt, match }.Pad(14, 0).Aligned(Align.Auto, Align.Center),
+        this.Sized(Width, 256).Skinned(Theme.Panel).With(
+            new Column(4) { new Box { empty, Spot.Image }.Sized(100).Centred(), txt, match }.KeptClear().Pad(14, 0).Aligned(Align.Auto, Align.Center),
             red.At(30, 30),
             con.At(Width - 30, 30));
         Seat("");

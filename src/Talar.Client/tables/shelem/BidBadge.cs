@@ -1,6 +1,6 @@
 namespace Talar.Client.Tables;
 
-/// <summary>A seat's latest call, over the player's picture. The bid to beat is golden. It starts hidden.</summary>
+/// <summary>A seat's latest call, just above the player's picture. The bid to beat is golden. It starts hidden.</summary>
 sealed class BidBadge : Box
 {
     public readonly Label points_read = Ui.Strong().Middle().Elided();

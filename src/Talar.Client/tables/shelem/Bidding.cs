@@ -36,7 +36,9 @@ sealed class Bidding(CardTable table, ShelemTerms terms) : Component
 
     protected override void Start()
     {
-        table.view.extras.With(points_back.Zip(table.view.Plan.Seats, (badge, seat) => badge.At(seat.X, seat.Y - 70)));
+        // Just above each picture, but beside the player's own, whose hand lies over the room above it.
+        var places = table.view.Plan.Seats.Select((seat, i) => i == 0 ? new SKPoint(seat.X - 116, seat.Y) : new SKPoint(seat.X, seat.Y - 74));
+        table.view.extras.With(points_back.Zip(places, (badge, place) => badge.At(place.X, place.Y)));
         table.view.panels.Add(points_panel.At(360, 598));
     }
 

@@ -13,7 +13,7 @@ sealed class SeatView : Box
         var atSide = position is 2 or 4;
         var inwards = position == 2 ? -1 : 1;
         var name = new Box { txt }.Skinned(Theme.EdgedPill).Pad(14, 3).AtLeast(width: 96).AtMost(width: atSide ? 144 : 240).KeptClear();
-        portrait.With(image).Sized(Side);
+        portrait.With(image).Sized(Side).KeptClear();
         clock.With(timer).Skinned(Theme.EdgedPill).Sized(76, 40).KeptClear().Hidden();
         this.Sized(Side).With(
             timer_fill.Sized(Side + 22).At(Middle, Middle),
