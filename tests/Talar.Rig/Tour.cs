@@ -58,7 +58,9 @@ static class Tour
             var name = $"{player.SceneName}{(state is null ? "" : "-" + state)}{window}.{player.App.Translations.Language}.png";
             player.Host.Paint();
             player.ThrowFaults();
-            using (var png = player.Host.Screen.Encode(SKEncodedImageFormat.Png, 100))
+            // Quickly compressed: the tours save hundreds of pictures, some of them of a large window.
+            using (var pixels = player.Host.Screen.PeekPixels())
+            using (var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1)) ?? throw new RigException($"{name} could not be encoded."))
             {
                 File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Repository.PathOf("artifacts", "screens")).FullName, name), png.ToArray());
             }

@@ -14,7 +14,8 @@ sealed class bidelConnection : Screen
         },
         handRequest: "get_dast_bidel"));
 
-    BidelPlay game => field ??= new(table, new BidelOptions("playCardBidel", "go_to_next", new CardSelection(), ApplyRoomFlags));
+    // A picked card rises no further than the pass panel's edge.
+    BidelPlay game => field ??= new(table, new BidelOptions("playCardBidel", "go_to_next", new CardSelection(lift: 64), ApplyRoomFlags));
 
     protected override void Start()
     {

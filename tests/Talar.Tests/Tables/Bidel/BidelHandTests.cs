@@ -104,7 +104,7 @@ public class BidelHandTests
         Assert.Equal("2,73,32", Assert.Single(player.Sent("go_to_next"))["dast"]);
     }
 
-    [Theory, InlineData("room-bidel", 100, true), InlineData("room-bidel-match", 50, false)]
+    [Theory, InlineData("room-bidel", 64, true), InlineData("room-bidel-match", 50, false)]
     public void Any_raised_card_stays_on_the_canvas_and_leaves_every_card_tappable(string scene, float lift, bool alongAngle)
     {
         using var player = Started(scene: scene, hand: FullHand);

@@ -72,6 +72,7 @@ sealed class WinLosePanel(TableKit kit) : Component
     {
         await Wait(pause);
         App.Services.Device.Vibrate();
+        await Wait(0.5);
         end_win_game_win.Show();
         particle_win.Play(5);
         kit.room.Sound(Sounds.Win);
