@@ -19,10 +19,11 @@ public sealed class App : IDisposable
         Https = new Https(services.Http, services.Log);
         Links = new LinkOpener(services.Device, services.Log);
         Mutes = new MuteList(services.Files, services.Log);
-        Keeper = new SocketKeeper(Settings, services);
+        Keeper = new SocketKeeper(Settings, services, stage.Wake);
 
         stage.Backdrop = Backdrop.Paint;
         stage.FrameStarted += StartFrame;
+        stage.AddTimer(() => Math.Min(Settings.SecondsUntilSave, Keeper.SecondsLeft));
         stage.Pumping += Keeper.Pump;
         stage.Opening += Open;
         stage.Load("startSc");

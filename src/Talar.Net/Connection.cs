@@ -24,6 +24,13 @@ public sealed class Connection(ISocketDialer dialer, ConnectionTimings timings, 
 
     public int HandlerCount => handlers.Count;
 
+    /// <summary>Called from any thread when something is waiting for <see cref="Pump"/>: an event, or a change of the link.</summary>
+    public Action? Changed
+    {
+        get => status.Changed;
+        set => status.Changed = value;
+    }
+
     public void RaiseReconnecting() => status.Reconnecting = true;
 
     /// <summary>Listens to a server event, or to the local "connect" and "disconnect", until the result is disposed.</summary>
@@ -46,7 +53,24 @@ public sealed class Connection(ISocketDialer dialer, ConnectionTimings timings, 
         heartbeat.Start();
 
         Link CreateLink(Action dialled) =>
-            new(dialer.CreateSocket(address, token), log) { OnEvent = inbox.Enqueue, OnDialled = dialled, OnEnded = RaiseReconnecting };
+            new(dialer.CreateSocket(address, token), log)
+            {
+                OnEvent = happened =>
+                {
+                    inbox.Enqueue(happened);
+                    Changed?.Invoke();
+                },
+                OnDialled = () =>
+                {
+                    dialled();
+                    Changed?.Invoke();
+                },
+                OnEnded = () =>
+                {
+                    RaiseReconnecting();
+                    Changed?.Invoke();
+                },
+            };
     }
 
     /// <summary>Says goodbye to the server and stops reconnecting.</summary>

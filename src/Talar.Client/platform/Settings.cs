@@ -54,6 +54,9 @@ public sealed class Settings(IDataFiles files, ISecrets secrets, Action<string> 
         }
     }
 
+    /// <summary>The seconds until the next write; infinity if nothing is waiting to be written.</summary>
+    public double SecondsUntilSave => secondsUntilSave ?? double.PositiveInfinity;
+
     /// <summary>Called every frame with the time since the last one; saves soon after a change.</summary>
     public void Tick(double seconds)
     {

@@ -1,7 +1,8 @@
 namespace Talar.Client.Session;
 
 /// <summary>Keeps the one connection alive across screens, from the first screen that needs it until sign-out.</summary>
-sealed class SocketKeeper(Settings settings, Services services) : IDisposable
+/// <param name="wake">Brings a frame when something arrives for the connection to deliver; called from any thread.</param>
+sealed class SocketKeeper(Settings settings, Services services, Action? wake = null) : IDisposable
 {
     const string NamedByKey = "connect_url_named_by";
     const double CloseAfter = 0.5;
@@ -25,7 +26,7 @@ sealed class SocketKeeper(Settings settings, Services services) : IDisposable
     {
         if (Current is null)
         {
-            Current = new Connection(services.Dialer, services.Config.Timings, services.Time, services.Log);
+            Current = new Connection(services.Dialer, services.Config.Timings, services.Time, services.Log) { Changed = wake };
             Connect();
         }
 
@@ -43,6 +44,9 @@ sealed class SocketKeeper(Settings settings, Services services) : IDisposable
             SwitchDataCentre();
         }
     }
+
+    /// <summary>The seconds until the next step of a move to another server; infinity if none is under way.</summary>
+    public double SecondsLeft => switching?.Countdown.Left ?? double.PositiveInfinity;
 
     public void Tick(double seconds)
     {

@@ -8,9 +8,12 @@ namespace Talar.Desktop;
 /// <summary>Runs a stage in a native window until the player or the system closes it.</summary>
 sealed unsafe class SdlHost : IHost, IDisposable
 {
+    const double SettleSeconds = 2;
+
     readonly SdlWindow window;
     readonly SdlAudio audio;
     bool quitting;
+    int wakePending;
 
     public SdlHost(SdlWindow window, Action<string> log)
     {
@@ -35,6 +38,16 @@ sealed unsafe class SdlHost : IHost, IDisposable
 
     public void Quit() => quitting = true;
 
+    /// <summary>One wake at a time waits in SDL's queue, however many threads ask.</summary>
+    public void Wake()
+    {
+        if (Interlocked.Exchange(ref wakePending, 1) == 0)
+        {
+            var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+            SDL_PushEvent(&wake);
+        }
+    }
+
     public void Step(double seconds)
     {
         ReadEvents();
@@ -50,17 +63,40 @@ sealed unsafe class SdlHost : IHost, IDisposable
     public void Run()
     {
         var clock = Stopwatch.StartNew();
-        var (last, due) = (0.0, 0.0);
+        var (last, paced) = (0.0, 0.0);
+        var (settling, settledAt) = (Stage.Scene, SettleSeconds);
         while (!quitting)
         {
             var now = clock.Elapsed.TotalSeconds;
             Step(now - last);
             last = now;
+            var needed = last + Stage.NextFrameIn;
 
-            // A late frame starts the rhythm afresh instead of being made up for.
+            // By the time a screen has settled, what the one before it held has been freed.
+            if (Stage.Scene != settling)
+            {
+                (settling, settledAt) = (Stage.Scene, now + SettleSeconds);
+            }
+            else if (now >= settledAt)
+            {
+                FreedMemory.GiveBack();
+                settledAt = double.PositiveInfinity;
+            }
+
+            // No frame comes sooner than the pace allows, and a late one starts the rhythm afresh instead of being made up for.
             now = clock.Elapsed.TotalSeconds;
-            due = Math.Max(due + (1.0 / Stage.Pacing.FramesPerSecond), now);
-            SDL_DelayNS((ulong)((due - now) * 1e9));
+            paced = Math.Max(paced + (1.0 / Stage.Pacing.FramesPerSecond), now);
+            SDL_DelayNS((ulong)((paced - now) * 1e9));
+
+            // Until something falls due the loop sleeps; the player, the window and the other threads wake it.
+            for (now = clock.Elapsed.TotalSeconds; now < needed && !quitting; now = clock.Elapsed.TotalSeconds)
+            {
+                var milliseconds = double.IsFinite(needed) ? (int)Math.Min(Math.Ceiling((needed - now) * 1000), int.MaxValue) : -1;
+                if (SDL_WaitEventTimeout(null, milliseconds))
+                {
+                    break;
+                }
+            }
         }
     }
 
@@ -77,6 +113,9 @@ sealed unsafe class SdlHost : IHost, IDisposable
         {
             switch (next.Type)
             {
+                case SDL_EventType.SDL_EVENT_USER:
+                    Interlocked.Exchange(ref wakePending, 0);
+                    break;
                 case SDL_EventType.SDL_EVENT_QUIT:
                     Quit();
                     break;

@@ -34,6 +34,11 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void Quit() => HasQuit = true;
 
+    /// <summary>The frames of a headless host come when they are stepped, so there is nothing to wake.</summary>
+    public void Wake()
+    {
+    }
+
     public void Turn(Orientation orientation)
     {
         var (width, height) = (Display.Pixels.Width, Display.Pixels.Height);

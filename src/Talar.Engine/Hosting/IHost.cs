@@ -13,4 +13,7 @@ public interface IHost
     void Turn(Orientation orientation);
 
     void Quit();
+
+    /// <summary>Brings the next frame forward if the host is waiting for one. Safe to call from any thread.</summary>
+    void Wake();
 }

@@ -33,17 +33,23 @@ public abstract class Behaviour
     protected void Every(double interval, Action action, double? first = null)
     {
         var countdown = new Countdown(first ?? interval);
-        EveryFrame(seconds =>
+        Watch(seconds =>
         {
             if (countdown.Tick(seconds))
             {
                 countdown.Left = interval;
                 action();
             }
+
+            return countdown.Left;
         });
     }
 
+    /// <summary>For what moves or counts in every frame: the frames keep coming at the stage's pace.</summary>
     protected void EveryFrame(Action<double> update) => Scene.EveryFrame(update);
+
+    /// <summary>Looks in every frame that comes, and returns the seconds until it must look again, or <see cref="Stage.Whenever"/>.</summary>
+    protected void Watch(Func<double, double> look) => Scene.Watch(look);
 
     /// <summary>Runs every <see cref="Stage.FixedStep"/> seconds, however the frames fall.</summary>
     protected void EveryStep(Action step) => Scene.EveryStep(step);

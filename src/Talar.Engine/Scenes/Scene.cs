@@ -8,10 +8,12 @@ public sealed class Scene
 {
     readonly List<IDisposable> owned = [];
     readonly List<Action<double>> updates = [];
+    readonly List<Func<double, double>> watches = [];
     readonly List<Action> steps = [];
     readonly List<Task> background = [];
     readonly Dictionary<(Node, string), Func<bool>> animations = [];
     readonly CancellationTokenSource lifetime = new();
+    double watchesDue = double.PositiveInfinity;
 
     internal Scene(Stage stage, string name)
     {
@@ -42,11 +44,28 @@ public sealed class Scene
 
     internal Timeline Timeline { get; }
 
+    /// <summary>Whether something on the scene moves or counts in every frame, so that none may be skipped.</summary>
+    internal bool IsLive => updates.Count > 0 || steps.Count > 0 || animations.Count > 0;
+
+    /// <summary>The game time at which a watch or a wait next needs a frame; infinity if none does.</summary>
+    internal double NextDue => Math.Min(watchesDue, Timeline.NextDue);
+
     internal Damage Damage { get; } = new();
 
     public void Own(IDisposable resource) => owned.Add(resource);
 
+    /// <summary>Runs in every frame, and keeps the frames coming at the stage's pace for as long as the scene is open.</summary>
     public void EveryFrame(Action<double> update) => updates.Add(update);
+
+    /// <summary>
+    /// Runs in every frame that comes, given the seconds since the last, and returns the seconds until it must run
+    /// again; <see cref="Stage.Whenever"/> if only a change that something else brings can give it work.
+    /// </summary>
+    public void Watch(Func<double, double> look)
+    {
+        watches.Add(look);
+        watchesDue = Math.Min(watchesDue, Stage.Time);
+    }
 
     public void EveryStep(Action step) => steps.Add(step);
 
@@ -91,6 +110,14 @@ public sealed class Scene
         {
             Stage.Guard(updates[i], seconds);
         }
+
+        var left = double.PositiveInfinity;
+        for (var i = 0; i < watches.Count; i++)
+        {
+            left = Math.Min(left, Stage.Guard(watches[i], seconds, fallback: Stage.Whenever));
+        }
+
+        watchesDue = Stage.Time + left;
 
         foreach (var key in animations.Count == 0 ? [] : animations.Keys.ToArray())
         {

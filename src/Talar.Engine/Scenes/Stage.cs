@@ -5,15 +5,22 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 {
     public const double FixedStep = 0.02;
 
+    /// <summary>What a watch or a timer returns when it needs no frame of its own, only to look again when one comes.</summary>
+    public const double Whenever = double.PositiveInfinity;
+
     const int MostStepsAFrame = 25;
     const int MostRedirects = 8;
 
     readonly Queue<InputEvent> input = new();
     readonly Renderer renderer = new();
+    readonly List<Func<double>> timers = [];
     string? next;
     SKPoint? pointerAt;
     double unstepped;
     int framesSincePaint;
+    double timedDue;
+    bool eventful = true;
+    volatile bool woken;
 
     /// <summary>A new, empty scene is to be filled according to its name.</summary>
     public event Action<Scene>? Opening;
@@ -61,7 +68,42 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 
     public bool PaintDue => Scene is not null && (framesSincePaint >= Pacing.DrawEvery || Scene.Damage.Everything);
 
+    /// <summary>
+    /// In how many seconds the next frame is needed: 0 for the next at the stage's pace, <see cref="Whenever"/> for none
+    /// until the player, the window or another thread brings one. While something moves, only the frames that are drawn
+    /// are needed, unless the player or another thread brings work. Whatever else happens in a frame is followed by one
+    /// more, so that what watches it sees it; only then may the frames stop.
+    /// </summary>
+    public double NextFrameIn
+    {
+        get
+        {
+            if (Scene is not { } scene || input.Count > 0 || next is not null || scene.Timeline.HasPosted || scene.Damage.Everything)
+            {
+                return 0;
+            }
+
+            var timed = Math.Max(0, timedDue - Time);
+            if (scene.IsLive || !scene.Damage.IsEmpty)
+            {
+                return Math.Min(timed, Math.Max(0, Pacing.DrawEvery - framesSincePaint) / (double)Pacing.FramesPerSecond);
+            }
+
+            return eventful ? 0 : timed;
+        }
+    }
+
     public void Post(InputEvent happened) => input.Enqueue(happened);
+
+    /// <summary>Keeps time outside the scenes: the timer tells the seconds it has left, or <see cref="Whenever"/>.</summary>
+    public void AddTimer(Func<double> secondsLeft) => timers.Add(secondsLeft);
+
+    /// <summary>Asks for a frame soon, from any thread: something has arrived that the frames pick up.</summary>
+    public void Wake()
+    {
+        woken = true;
+        host.Wake();
+    }
 
     /// <summary>Asks for another scene. It opens at the end of the frame, so the code that asked runs to its end.</summary>
     public void Load(string name) => next = name;
@@ -73,7 +115,11 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         try
         {
             Time += seconds;
-            framesSincePaint++;
+
+            // A frame that comes after a pause stands for the frames that nothing needed.
+            framesSincePaint = (int)Math.Min(framesSincePaint + Math.Max(1, Math.Round(seconds * Pacing.FramesPerSecond)), int.MaxValue);
+            eventful = woken || input.Count > 0 || Time >= timedDue - Countdown.Tolerance;
+            woken = false;
             Guard(FrameStarted, seconds);
             while (input.TryDequeue(out var happened))
             {
@@ -88,10 +134,11 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
             }
 
             Scene?.Update(seconds);
-            Scene?.Timeline.Resume();
-            ChangeScene();
+            eventful |= Scene?.Timeline.Resume() == true;
+            eventful |= ChangeScene();
             Guard(static scene => scene?.LayOut(), Scene);
             Guard(static stage => stage.FollowRestingPointer(), this);
+            timedDue = Math.Min(Scene?.NextDue ?? Whenever, Time + TimersLeft());
         }
         finally
         {
@@ -105,6 +152,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         SKRectI[] painted = [];
         Guard(() => painted = Scene is null ? [] : renderer.Paint(canvas, Scene, Viewport, Backdrop));
         framesSincePaint = painted.Length > 0 ? 0 : framesSincePaint;
+        eventful |= painted.Length > 0;
         return painted;
     }
 
@@ -117,6 +165,32 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 
     /// <summary>Runs game code so that a failure stops nothing else.</summary>
     public void Guard(Action? action) => Guard(static run => run?.Invoke(), action);
+
+    public TResult Guard<TResult>(Func<TResult> function, TResult fallback)
+    {
+        try
+        {
+            return function();
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+            return fallback;
+        }
+    }
+
+    public TResult Guard<T, TResult>(Func<T, TResult> function, T argument, TResult fallback)
+    {
+        try
+        {
+            return function(argument);
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+            return fallback;
+        }
+    }
 
     public void Guard<T>(Action<T>? action, T argument)
     {
@@ -143,8 +217,10 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         Faulted?.Invoke(fault);
     }
 
-    void ChangeScene()
+    bool ChangeScene()
     {
+        var changed = next is not null;
+
         // A scene may hand over as it opens; the player never sees it then.
         for (var i = 0; i < MostRedirects && next is { } name; i++)
         {
@@ -155,6 +231,19 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
             SynchronizationContext.SetSynchronizationContext(Scene.Timeline);
             Guard(Opening, Scene);
         }
+
+        return changed;
+    }
+
+    double TimersLeft()
+    {
+        var left = Whenever;
+        foreach (var timer in timers)
+        {
+            left = Math.Min(left, Guard(timer, fallback: Whenever));
+        }
+
+        return left;
     }
 
     // Scenes open, popups come and rows slide under a pointer that has not moved.

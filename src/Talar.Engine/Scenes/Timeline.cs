@@ -14,7 +14,17 @@ sealed class Timeline(Stage stage) : SynchronizationContext
 
     public int Count => waits.Count + posted.Count;
 
-    public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue(() => d(state));
+    /// <summary>Whether something was posted that the next frame runs.</summary>
+    public bool HasPosted => !posted.IsEmpty;
+
+    /// <summary>The game time at which the first wait ends; infinity if none is waiting.</summary>
+    public double NextDue => waits.TryPeek(out _, out var when) ? when.Due : double.PositiveInfinity;
+
+    public override void Post(SendOrPostCallback d, object? state)
+    {
+        posted.Enqueue(() => d(state));
+        stage.Host.Wake();
+    }
 
     public override SynchronizationContext CreateCopy() => this;
 
@@ -27,17 +37,23 @@ sealed class Timeline(Stage stage) : SynchronizationContext
         return wait.Task;
     }
 
-    public void Resume()
+    /// <summary>Runs what was posted and ends the waits that are over; tells whether there was any.</summary>
+    public bool Resume()
     {
+        var resumed = false;
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
         {
             stage.Guard(action);
+            resumed = true;
         }
 
         while (waits.TryPeek(out _, out var when) && when.Due <= stage.Time + Countdown.Tolerance)
         {
             waits.Dequeue().SetResult();
+            resumed = true;
         }
+
+        return resumed;
     }
 
     public void Clear()

@@ -20,7 +20,7 @@ sealed class FriendRows(ScrollList list, Func<Friend, frnd_btn> makeRow) : Compo
         Rows.Where(row => row.Friend.id == id).ToList().ForEach(row => row.Remove());
     }
 
-    protected override void Start() => EveryFrame(_ =>
+    protected override void Start() => Watch(_ =>
     {
         if (latest is { } friends && !Scene.Pointer.IsDown)
         {
@@ -28,6 +28,8 @@ sealed class FriendRows(ScrollList list, Func<Friend, frnd_btn> makeRow) : Compo
             Arrange(friends);
             Rows.ToList().ForEach(ShowPicture);
         }
+
+        return Stage.Whenever;
     });
 
     void Arrange(List<Friend> friends)

@@ -19,15 +19,22 @@ sealed class Poll(double interval, Action send, double first = 0.2, WhileLinkDow
     protected override void Start()
     {
         var countdown = new Countdown(first);
-        EveryFrame(seconds =>
+        var counted = true;
+        Watch(seconds =>
         {
+            // The frame that finds the link back may follow a long sleep, all of it spent down.
             var counts = socket.IsUp || whileDown != WhileLinkDown.Pause;
             var sends = socket.IsUp || whileDown == WhileLinkDown.Send;
-            if (counts && countdown.Tick(seconds) && sends)
+            if (counts && countdown.Tick(counted ? seconds : 0) && sends)
             {
                 countdown.Left = interval;
                 send();
             }
+
+            counted = counts;
+
+            // What waits for the link needs no frame until the link changes, and that brings one.
+            return counts && !countdown.RanOut ? countdown.Left : counts && sends ? 0 : Stage.Whenever;
         });
     }
 }

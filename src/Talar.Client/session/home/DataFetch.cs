@@ -13,14 +13,15 @@ sealed class DataFetch(Label check_connection) : Component
         // Each new link gets its own request, whether or not the reconnect banner came and went: its flag can rise and fall
         // between two frames.
         On("connect", () => get_data_int = false);
-        EveryFrame(Update);
+        Watch(Update);
     }
 
-    void Update(double seconds)
+    double Update(double seconds)
     {
         if (!fetchTimer.Tick(seconds) || get_data_int)
         {
-            return;
+            // Only a new link asks again, and its event brings a frame of its own.
+            return get_data_int ? Stage.Whenever : fetchTimer.Left;
         }
 
         if (socket.IsUp)
@@ -33,5 +34,7 @@ sealed class DataFetch(Label check_connection) : Component
             check_connection.Text = T("CONNECTIONG");
             fetchTimer.Left = LookEvery;
         }
+
+        return get_data_int ? Stage.Whenever : fetchTimer.Left;
     }
 }

@@ -20,12 +20,14 @@ sealed class LanguagePush(HomeLayout view, WorldMessagePopup world) : Component
         On("LANG", LANG);
 
         // A screen gets its texts and its direction when it opens.
-        EveryFrame(_ =>
+        Watch(_ =>
         {
             if (App.Translations.Language != builtIn && AtRest)
             {
                 load_scene("online");
             }
+
+            return Stage.Whenever;
         });
     }
 

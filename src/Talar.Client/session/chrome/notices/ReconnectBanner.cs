@@ -8,6 +8,7 @@ sealed class ReconnectBanner(WorldMessagePopup popup) : Component
 
     readonly Countdown dotTimer = new(0.2);
     int connecting_dots;
+    bool wasDue;
 
     /// <summary>The dot timer runs only under the banner, so the first text comes a moment after it.</summary>
     public bool DotsWait { get; init; }
@@ -19,24 +20,30 @@ sealed class ReconnectBanner(WorldMessagePopup popup) : Component
 
     WorldMessagePanel Panel => popup.messageWorld;
 
-    protected override void Start() => EveryFrame(Update);
+    protected override void Start() => Watch(Update);
 
-    void Update(double seconds)
+    double Update(double seconds)
     {
+        // A link that goes down wakes the frames, so the time before that frame was not spent under the banner.
         var due = socket.Reconnecting && !(OnlyWhileDown && socket.IsUp);
         if (due || !DotsWait)
         {
-            dotTimer.Tick(seconds);
+            dotTimer.Tick(wasDue || !DotsWait ? seconds : 0);
         }
 
+        wasDue = due;
         if (due)
         {
             Draw();
+            return dotTimer.Left;
         }
-        else if (IsShown && !socket.Reconnecting)
+
+        if (IsShown && !socket.Reconnecting)
         {
             SetShown(false);
         }
+
+        return Stage.Whenever;
     }
 
     void Draw()

@@ -28,7 +28,11 @@ sealed class RoomList(LobbyLayout view, string listEvent, RoomRequests requests,
             heldBack = reply;
             MergeWhenFree();
         });
-        EveryFrame(_ => MergeWhenFree());
+        Watch(_ =>
+        {
+            MergeWhenFree();
+            return Stage.Whenever;
+        });
     }
 
     void MergeWhenFree()
