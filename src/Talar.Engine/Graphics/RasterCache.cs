@@ -6,6 +6,7 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<Key, Entry> entries = [];
     long bytes;
     long repaint;
+    bool sweepDue;
 
     public long Budget { get; set; }
 
@@ -25,7 +26,12 @@ sealed class RasterCache : IDisposable
     /// <summary>Called after each repaint. What that repaint used is kept, whatever the budget.</summary>
     public void Trim()
     {
-        if (bytes > Budget)
+        if (sweepDue)
+        {
+            sweepDue = false;
+            entries.Where(pair => pair.Value.LastUse < repaint).Select(pair => pair.Key).ToList().ForEach(Evict);
+        }
+        else if (bytes > Budget)
         {
             foreach (var (key, _) in entries.Where(pair => pair.Value.LastUse < repaint).OrderBy(pair => pair.Value.LastUse).ToList())
             {
@@ -41,6 +47,9 @@ sealed class RasterCache : IDisposable
 
     /// <summary>Photos belong to the screen that fetched them; holding their rasters would keep them alive.</summary>
     public void ForgetPhotos() => entries.Keys.Where(key => key.Sprite is Photo).ToList().ForEach(Evict);
+
+    /// <summary>A new screen's first repaint shows all of it: what that one does not use stays unused for a long while.</summary>
+    public void SweepAfterNextRepaint() => sweepDue = true;
 
     public void Clear() => entries.Keys.ToList().ForEach(Evict);
 

@@ -45,7 +45,11 @@ sealed class Renderer : IDisposable
         PaintArea(canvas, scene, SKRectI.Create(viewport.Pixels));
     }
 
-    public void SceneClosed() => rasters.ForgetPhotos();
+    public void SceneClosed()
+    {
+        rasters.ForgetPhotos();
+        rasters.SweepAfterNextRepaint();
+    }
 
     public void Dispose()
     {
