@@ -29,41 +29,51 @@ static class Program
 
     static void Play(CommandLine line, Terminal terminal)
     {
-        // A start is mostly first uses: of the display, of Skia, of the fonts. Those that can overlap do.
+        // A start is mostly first uses: of the display, of Skia, of the fonts, of the system's cryptography. Those that can overlap do.
         Task.Run(Splash.Rehearse);
         var reading = Task.Run(() => ReadConfig(line.ConfigPath));
+        var reaching = Task.Run(async () => Network.Of(await reading, terminal));
         SdlWindow.ReachDisplay();
         var config = reading.GetAwaiter().GetResult();
         using var window = new SdlWindow(line.Width, line.Height);
         window.Paint(canvas => Splash.Paint(canvas, window.Display.Pixels));
-        terminal.Log("first frame");
         Task.Run(() => TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false));
-        Play(window, config, new DataFolder(line.DataDir, terminal.Log), terminal);
+        Play(window, config, new DataFolder(line.DataDir, terminal.Log), terminal, reaching);
     }
 
-    static void Play(SdlWindow window, ClientConfig config, DataFolder folder, Terminal terminal)
+    /// <param name="reaching">Ready by the time it is needed; a root that cannot be read ends the start here, before any request.</param>
+    static void Play(SdlWindow window, ClientConfig config, DataFolder folder, Terminal terminal, Task<Network> reaching)
     {
-        var trust = new ServerTrust(ExtraRoot(config), terminal.Tell);
         using var host = new SdlHost(window, terminal.Log);
+        var network = reaching.GetAwaiter().GetResult();
         using var app = new App(host.Stage, new Services(
             config,
             folder,
             new ProtectedSecrets(folder, terminal.Log),
             new SdlDevice(window, folder, terminal.Log),
             new NoPushService(),
-            new WebSocketDialer(trust),
-            trust.CreateHandler(),
+            network.Dialer,
+            network.Http,
             TimeProvider.System,
             Random.Shared,
             terminal.Log));
         host.Step(0);
-        terminal.Log("start screen drawn");
 
         // The start screen needs none of these.
         folder.SweepDrafts();
         window.SetIcon(App.Icon);
         Task.Run(ProtectedSecrets.Rehearse);
         host.Run();
+    }
+
+    /// <summary>How the game reaches its servers, with the roots that it trusts.</summary>
+    sealed record Network(ISocketDialer Dialer, HttpMessageHandler Http)
+    {
+        public static Network Of(ClientConfig config, Terminal terminal)
+        {
+            var trust = new ServerTrust(ExtraRoot(config), terminal.Tell);
+            return new Network(new WebSocketDialer(trust), trust.CreateHandler());
+        }
     }
 
     /// <summary>Only looks the extra root over: loading it takes the system's cryptography, which the window need not wait for.</summary>
