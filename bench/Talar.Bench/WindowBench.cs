@@ -13,17 +13,14 @@ static class WindowBench
     public static async Task FirstFrame()
     {
         await using var installation = await Installation.LoggedIn();
+        using var pictures = new Pictures(installation.Display);
         var (splash, startScreen, empty) = (new List<double>(), new List<double>(), new List<double>());
         for (var i = 0; i < Starts; i++)
         {
-            using (var game = installation.StartGame())
-            {
-                splash.Add((await game.Logs("first frame")).TotalMilliseconds);
-                startScreen.Add((await game.Logs("start screen drawn")).TotalMilliseconds);
-            }
-
-            using var window = installation.StartEmptyWindow();
-            empty.Add((await window.Logs("first frame")).TotalMilliseconds);
+            var game = await pictures.Of(installation.StartGame, count: 2);
+            splash.Add(game[0].TotalMilliseconds);
+            startScreen.Add(game[1].TotalMilliseconds);
+            empty.Add((await pictures.Of(installation.StartEmptyWindow, count: 1))[0].TotalMilliseconds);
         }
 
         Report.Ratio("first frame: wall and emblem", splash.Median(), "ms", "empty window", empty.Median(), limit: 1.5);

@@ -1,7 +1,8 @@
 using SDL;
 using static SDL.SDL3;
 
-// The least a program can do to put a picture in a window like the game's: the yardstick for its first frame.
+// The least a program can do to put a picture in a window like the game's, and then wait for the player: the yardstick
+// for the game's first frames, and for what it costs at rest.
 unsafe
 {
     SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -14,7 +15,11 @@ unsafe
         return 1;
     }
 
-    Console.Error.WriteLine("first frame");
+    SDL_Event next;
+    while (SDL_WaitEvent(&next) && next.Type != SDL_EventType.SDL_EVENT_QUIT)
+    {
+    }
+
     SDL_Quit();
     return 0;
 }

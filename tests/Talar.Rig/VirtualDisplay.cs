@@ -3,13 +3,15 @@ namespace Talar.Rig;
 /// <summary>An X display of one's own. It is as large as the game's window, so its pixels are the window's.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    readonly ChildProcess xvfb = new("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset");
+    readonly DirectoryInfo memory = Directory.CreateTempSubdirectory("talar-display");
+    readonly ChildProcess xvfb;
 
-    VirtualDisplay()
-    {
-    }
+    VirtualDisplay() => xvfb = new("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset", "-fbdir", memory.FullName);
 
     public string Name => $":{xvfb.Output.First()}";
+
+    /// <summary>The X server keeps the screen in this file, as an XWD image, so that its pixels can be watched from outside.</summary>
+    public string ScreenFile => Path.Combine(memory.FullName, "Xvfb_screen0");
 
     public static async Task<VirtualDisplay> Start()
     {
@@ -32,5 +34,9 @@ sealed class VirtualDisplay : IDisposable
 
     public Task Click(SKPointI pixel) => Xdotool($"mousemove {pixel.X} {pixel.Y} mousedown 1 mouseup 1");
 
-    public void Dispose() => xvfb.Dispose();
+    public void Dispose()
+    {
+        xvfb.Dispose();
+        memory.Delete(recursive: true);
+    }
 }
