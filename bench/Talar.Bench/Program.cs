@@ -3,7 +3,7 @@ using Talar.Bench;
 (string Name, Func<Task> Run)[] benches =
 [
     ("start", WindowBench.FirstFrame),
-    ("idle", WindowBench.IdleHome),
+    ("rest", WindowBench.AtRest),
     ("table", WindowBench.LiveTable),
     ("scenes", WindowBench.SceneChanges),
     ("hitches", () => Task.Run(HitchBench.Run)),

@@ -25,8 +25,14 @@ static class Report
         limit is null ? "" : $"× {limit}",
         limit is null ? "" : Verdict(measured <= against * limit));
 
-    public static void Limit(string what, double measured, string unit, double limit) =>
-        Line(what, Amount(measured, unit), "", "", Amount(limit, unit), Verdict(measured <= limit));
+    /// <summary>A figure that may be at most <paramref name="limit"/>, beside what another program measured in the same run.</summary>
+    public static void Limit(string what, double measured, string unit, double limit, (string Name, double Value)? yardstick = null) => Line(
+        what,
+        Amount(measured, unit),
+        yardstick is var (name, value) ? $"{Amount(value, unit)} {name}" : "",
+        "",
+        Amount(limit, unit),
+        Verdict(measured <= limit));
 
     /// <summary>The exit code: 1 if a figure was missed.</summary>
     public static int End()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Talar.Client.Session;
 
 namespace Talar.Bench;
 
@@ -23,18 +24,26 @@ static class WindowBench
             empty.Add((await pictures.Of(installation.StartEmptyWindow, count: 1))[0].TotalMilliseconds);
         }
 
-        Report.Ratio("first frame: wall and emblem", splash.Median(), "ms", "empty window", empty.Median(), limit: 1.5);
-        Report.Ratio("the whole start screen", startScreen.Median(), "ms", "empty window", empty.Median(), limit: null);
+        Report.Ratio("first frame: wall and emblem", splash.Median(), "ms", "empty window", empty.Median(), limit: 1.3);
+        Report.Ratio("the whole start screen", startScreen.Median(), "ms", "empty window", empty.Median(), limit: 2);
     }
 
-    public static async Task IdleHome()
+    /// <summary>The home and a lobby, with nothing changing on either, and the empty window waiting beside them.</summary>
+    public static async Task AtRest()
     {
+        var (tile, lobby) = LobbyTile();
         await using var installation = await Installation.LoggedIn();
+        var empty = await EmptyWindowAtRest(installation);
         using var game = installation.StartGame();
         await game.Logs("connect");
-        var (processor, resident) = await Watch(game, seconds: 10);
-        Report.Limit("idle home: share of a core", processor, "%", 2);
-        Report.Limit("idle home: resident memory", resident, "MB", 130);
+        var (home, resident) = await Watch(game, seconds: 10);
+        await installation.Display.Click(tile);
+        await installation.Display.Click(tile);
+        await game.Logs($"scene {lobby}");
+        var (inLobby, _) = await Watch(game, seconds: 10);
+        Report.Limit("home at rest: share of a core", home, "%", 0.3, ("empty window", empty.Processor));
+        Report.Limit("lobby at rest: share of a core", inLobby, "%", 0.3, ("empty window", empty.Processor));
+        Report.Limit("home at rest: resident memory", resident, "MB", 130, ("empty window", empty.Resident));
     }
 
     /// <summary>A headless client starts the match and leaves; the real one is then called back to that seat.</summary>
@@ -46,11 +55,12 @@ static class WindowBench
             lab.SignIn().DealHokm();
         }
 
+        var empty = await EmptyWindowAtRest(installation);
         using var game = installation.StartGame();
         await game.Logs("scene room");
         var (processor, resident) = await Watch(game, seconds: 30);
-        Report.Limit("live Hokm table: share of a core", processor, "%", 5);
-        Report.Limit("live Hokm table: resident memory", resident, "MB", 130);
+        Report.Limit("live Hokm table: share of a core", processor, "%", 2.5, ("empty window", empty.Processor));
+        Report.Limit("live Hokm table: resident memory", resident, "MB", 95, ("empty window", empty.Resident));
     }
 
     public static async Task SceneChanges()
@@ -70,6 +80,12 @@ static class WindowBench
         Report.Ratio("memory after 500 scene changes", resident[^1], "MB", "after 50", resident[49], limit: 1.1);
     }
 
+    static async Task<(double Processor, double Resident)> EmptyWindowAtRest(Installation installation)
+    {
+        using var window = installation.StartEmptyWindow();
+        return await Watch(window, seconds: 10);
+    }
+
     /// <summary>Once the screen has settled: the percentage of a core it takes, and the most megabytes it has resident.</summary>
     static async Task<(double Processor, double Resident)> Watch(ChildProcess game, int seconds)
     {
@@ -83,6 +99,14 @@ static class WindowBench
         }
 
         return (100 * ((game.Usage().Processor - before) / watched.Elapsed), resident / Megabyte);
+    }
+
+    /// <summary>The first game's tile on the home, which a second tap opens, and the lobby that it opens.</summary>
+    static (SKPointI Tile, string Lobby) LobbyTile()
+    {
+        using var twin = new Lab().SignIn();
+        var tile = twin.PixelAt(twin.Get<connectionScript>().view.games[0]);
+        return (tile, twin.EnterLobby(1).SceneName);
     }
 
     /// <summary>A headless client lays its screens out exactly as the window does.</summary>

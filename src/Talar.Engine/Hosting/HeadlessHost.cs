@@ -4,6 +4,7 @@ namespace Talar.Engine;
 public sealed class HeadlessHost : IHost, IDisposable
 {
     SKBitmap? screen;
+    int wakes;
 
     public HeadlessHost(SKSizeI pixels, Action<string> log)
     {
@@ -34,10 +35,10 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void Quit() => HasQuit = true;
 
-    /// <summary>The frames of a headless host come when they are stepped, so there is nothing to wake.</summary>
-    public void Wake()
-    {
-    }
+    /// <summary>How often the stage asked for a frame sooner. The frames of a headless host come only when they are stepped.</summary>
+    public int Wakes => wakes;
+
+    public void Wake() => Interlocked.Increment(ref wakes);
 
     public void Turn(Orientation orientation)
     {

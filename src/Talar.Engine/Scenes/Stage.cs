@@ -18,7 +18,6 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     SKPoint? pointerAt;
     double unstepped;
     int framesSincePaint;
-    double timedDue;
     bool eventful = true;
     volatile bool woken;
 
@@ -83,7 +82,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
                 return 0;
             }
 
-            var timed = Math.Max(0, timedDue - Time);
+            var timed = Math.Max(0, TimedDue() - Time);
             if (scene.IsLive || !scene.Damage.IsEmpty)
             {
                 return Math.Min(timed, Math.Max(0, Pacing.DrawEvery - framesSincePaint) / (double)Pacing.FramesPerSecond);
@@ -114,11 +113,12 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         SynchronizationContext.SetSynchronizationContext(Scene?.Timeline);
         try
         {
+            var due = TimedDue();
             Time += seconds;
 
             // A frame that comes after a pause stands for the frames that nothing needed.
             framesSincePaint = (int)Math.Min(framesSincePaint + Math.Max(1, Math.Round(seconds * Pacing.FramesPerSecond)), int.MaxValue);
-            eventful = woken || input.Count > 0 || Time >= timedDue - Countdown.Tolerance;
+            eventful = woken || input.Count > 0 || Time >= due - Countdown.Tolerance;
             woken = false;
             Guard(FrameStarted, seconds);
             while (input.TryDequeue(out var happened))
@@ -138,7 +138,6 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
             eventful |= ChangeScene();
             Guard(static scene => scene?.LayOut(), Scene);
             Guard(static stage => stage.FollowRestingPointer(), this);
-            timedDue = Math.Min(Scene?.NextDue ?? Whenever, Time + TimersLeft());
         }
         finally
         {
@@ -234,6 +233,9 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 
         return changed;
     }
+
+    /// <summary>The game time at which a wait, a watch or a timer falls due.</summary>
+    double TimedDue() => Math.Min(Scene?.NextDue ?? Whenever, Time + TimersLeft());
 
     double TimersLeft()
     {

@@ -85,6 +85,117 @@ public class FrameTests
         Assert.Equal(closes ? [] : ["result", "sequence", "animation"], heard);
     }
 
+    /// <param name="due">Seconds after it started; -1 for the next frame at the stage's pace.</param>
+    [Theory]
+    [InlineData("nothing", double.PositiveInfinity)]
+    [InlineData("a wait", 2)]
+    [InlineData("a repeat", 1.5)]
+    [InlineData("a watch", 0.7)]
+    [InlineData("a timer", 3)]
+    [InlineData("an update", -1)]
+    [InlineData("an animation", -1)]
+    public void A_stage_at_rest_needs_its_next_frame_when_the_first_thing_falls_due(string what, double due)
+    {
+        using var stage = new BareStage(new Box());
+        var script = new Script(stage.Scene);
+        var node = stage.Scene.Root.Children[0];
+        var started = 0.0;
+        Action start = what switch
+        {
+            "a wait" => () => script.After(2, () => { }),
+            "a repeat" => () => script.Every(1.5, () => { }),
+            "a watch" => () => stage.Scene.Watch(_ => 0.7),
+            "a timer" => () => stage.Stage.AddTimer(() => 3 - (stage.Stage.Time - started)),
+            "an update" => () => stage.Scene.EveryFrame(_ => { }),
+            "an animation" => () => node.FadeTo(0, 5),
+            _ => () => { },
+        };
+
+        stage.Scene.Post(() =>
+        {
+            started = stage.Stage.Time;
+            start();
+        });
+        Frames(stage, 3);
+
+        var elapsed = what is "a watch" ? 0 : stage.Stage.Time - started;
+        if (due < 0)
+        {
+            Assert.InRange(stage.Stage.NextFrameIn, 0, 1.0 / stage.Stage.Pacing.FramesPerSecond);
+        }
+        else
+        {
+            Assert.Equal(due - elapsed, stage.Stage.NextFrameIn, 1e-9);
+        }
+    }
+
+    [Fact]
+    public async Task A_frame_in_which_anything_happened_is_followed_by_one_more_and_then_the_frames_stop()
+    {
+        using var stage = new BareStage();
+        var wakes = stage.Host.Wakes;
+        Frames(stage, 2);
+        Assert.Equal(Stage.Whenever, stage.Stage.NextFrameIn);
+
+        stage.Stage.Post(new KeyPress(Key.Back));
+        Assert.Equal(0, stage.Stage.NextFrameIn);
+        Frames(stage, 1);
+        Assert.Equal(0, stage.Stage.NextFrameIn);
+        Frames(stage, 1);
+        Assert.Equal(Stage.Whenever, stage.Stage.NextFrameIn);
+
+        await Task.Run(() => stage.Scene.Post(() => heard.Add("posted")), TestContext.Current.CancellationToken);
+        Assert.Equal((wakes + 1, 0.0), (stage.Host.Wakes, stage.Stage.NextFrameIn));
+        Frames(stage, 2);
+        await Task.Run(stage.Stage.Wake, TestContext.Current.CancellationToken);
+        Assert.Equal(wakes + 2, stage.Host.Wakes);
+        Frames(stage, 1);
+        Assert.Equal(["posted"], heard);
+        Assert.Equal(0, stage.Stage.NextFrameIn);
+    }
+
+    [Fact]
+    public void Frames_that_come_only_when_asked_for_keep_every_timer_on_its_time()
+    {
+        using var stage = new BareStage();
+        var script = new Script(stage.Scene);
+        var started = stage.Stage.Time;
+        void Hear(string what) => heard.Add($"{what} {stage.Stage.Time - started:0.00}");
+        script.Every(0.5, () => Hear("every"));
+        script.After(1.25, () => Hear("after"));
+        var (countdown, fired) = (new Countdown(0.8), false);
+        stage.Scene.Watch(seconds =>
+        {
+            if (!fired && countdown.Tick(seconds))
+            {
+                Hear("watch");
+                fired = true;
+            }
+
+            return fired ? Stage.Whenever : countdown.Left;
+        });
+
+        var (frames, end) = (0, started + 1.6);
+        for (; stage.Stage.Time < end - Countdown.Tolerance; frames++)
+        {
+            stage.Host.Frame(Math.Clamp(stage.Stage.NextFrameIn, 1.0 / 60, end - stage.Stage.Time));
+            stage.Host.Paint();
+        }
+
+        Assert.Equal(["every 0.50", "watch 0.80", "every 1.00", "after 1.25", "every 1.50"], heard);
+        Assert.InRange(frames, 5, 15);
+    }
+
+    /// <summary>Frames as the window runs them, each painted.</summary>
+    static void Frames(BareStage stage, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            stage.Step();
+            stage.Host.Paint();
+        }
+    }
+
     /// <summary>Starts things as a screen's own code would: inside a frame.</summary>
     sealed class Script : Behaviour
     {

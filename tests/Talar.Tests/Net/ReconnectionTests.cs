@@ -37,6 +37,28 @@ public class ReconnectionTests
         Assert.False(Connection.Reconnecting);
     }
 
+    [Fact]
+    public void What_waits_for_the_main_thread_wakes_it_and_a_healthy_link_wakes_nothing()
+    {
+        var wakes = 0;
+        Connection.Changed = () => Interlocked.Increment(ref wakes);
+        net.Connect();
+        Assert.Equal(1, wakes);
+
+        net.RunTo(30);
+        Assert.Equal(1, wakes);
+
+        net.Wire.Push("news", null);
+        Assert.Equal(2, wakes);
+        net.Wire.Cut();
+        Assert.True(wakes >= 3);
+        wakes = 0;
+        net.Wire.Restore();
+        net.RunTo(40);
+        Assert.Equal((true, false), (Connection.IsUp, Connection.Reconnecting));
+        Assert.True(wakes >= 2, "the link that opened and the flag that cleared");
+    }
+
     [Theory]
     [InlineData(4.7, false)]
     [InlineData(6, true)]

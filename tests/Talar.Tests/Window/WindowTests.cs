@@ -7,7 +7,7 @@ using Talar.Tests.Desktop;
 
 namespace Talar.Tests.Window;
 
-/// <summary>The real program in a real window, on a display of its own.</summary>
+/// <summary>The published program in a real window, on a display of its own.</summary>
 public sealed class WindowTests : IAsyncLifetime
 {
     const string Password = "open-sesame";
@@ -101,6 +101,19 @@ public sealed class WindowTests : IAsyncLifetime
         Assert.Contains("trusted_certificate", Assert.Single(talar.Errors));
     }
 
+    [Fact]
+    public async Task A_root_that_looks_like_a_certificate_but_is_none_ends_the_start_in_one_line_with_the_window_open()
+    {
+        await File.WriteAllTextAsync(
+            folder.PathOf("config.root.pem"), "-----BEGIN CERTIFICATE-----\nbm90IGEgY2VydGlmaWNhdGU=\n-----END CERTIFICATE-----\n", TestContext.Current.CancellationToken);
+        using var display = await VirtualDisplay.Start();
+
+        using var talar = Launch(display.Name, "--config", Config);
+
+        Assert.NotEqual(0, await talar.ExitCode());
+        Assert.Contains("trusted_certificate", Assert.Single(talar.Errors));
+    }
+
     /// <summary>On a busy machine the two presses may fall too far apart, and the player tries again.</summary>
     static async Task Quit(ChildProcess talar, VirtualDisplay display)
     {
@@ -120,8 +133,13 @@ public sealed class WindowTests : IAsyncLifetime
         return twin.PixelAt(twin.Get<loginSignup>().view.login.submit);
     }
 
-    ChildProcess Launch(string? display, params string[] options) =>
-        new(Path.Combine(AppContext.BaseDirectory, "Talar.Desktop"), display, [.. options, "--data-dir", folder.PathOf("data")]);
+    /// <summary>The build that players run, as ./run and ./test publish it.</summary>
+    ChildProcess Launch(string? display, params string[] options)
+    {
+        var published = Repository.PathOf("artifacts", "publish", "Talar.Desktop", "release", "Talar.Desktop");
+        Assert.True(File.Exists(published), $"{published} is missing: ./test publishes it before the tests run");
+        return new(published, display, [.. options, "--data-dir", folder.PathOf("data")]);
+    }
 
     /// <summary>Whether the game has written this debug line to its log, which the terminal is spared.</summary>
     bool Logged(string line, string file = LogFile.Name) => LogLines(file).Contains(line);
