@@ -22,7 +22,7 @@ sealed class Installation(VirtualDisplay display, StandInServer server) : IAsync
         return installation;
     }
 
-    /// <summary>The bench times the game by its debug lines, which only --verbose shows on standard error.</summary>
+    /// <summary>The bench follows the game by its debug lines, which only --verbose shows on standard error.</summary>
     public ChildProcess StartGame() => Start("Talar.Desktop", "--config", Config, "--data-dir", Data, "--verbose");
 
     public ChildProcess StartEmptyWindow() => Start("Talar.EmptyWindow");

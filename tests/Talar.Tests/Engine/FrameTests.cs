@@ -108,7 +108,8 @@ public class FrameTests
             "a timer" => () => stage.Stage.AddTimer(() => 3 - (stage.Stage.Time - started)),
             "an update" => () => stage.Scene.EveryFrame(_ => { }),
             "an animation" => () => node.FadeTo(0, 5),
-            _ => () => { },
+            _ => () => { }
+            ,
         };
 
         stage.Scene.Post(() =>
