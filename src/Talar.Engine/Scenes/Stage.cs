@@ -19,7 +19,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     double unstepped;
     int framesSincePaint;
     bool eventful = true;
-    volatile bool woken;
+    int woken;
 
     /// <summary>A new, empty scene is to be filled according to its name.</summary>
     public event Action<Scene>? Opening;
@@ -100,7 +100,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     /// <summary>Asks for a frame soon, from any thread: something has arrived that the frames pick up.</summary>
     public void Wake()
     {
-        woken = true;
+        Volatile.Write(ref woken, 1);
         host.Wake();
     }
 
@@ -118,8 +118,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 
             // A frame that comes after a pause stands for the frames that nothing needed.
             framesSincePaint = (int)Math.Min(framesSincePaint + Math.Max(1, Math.Round(seconds * Pacing.FramesPerSecond)), int.MaxValue);
-            eventful = woken || input.Count > 0 || Time >= due - Countdown.Tolerance;
-            woken = false;
+            eventful = Interlocked.Exchange(ref woken, 0) == 1 || input.Count > 0 || Time >= due - Countdown.Tolerance;
             Guard(FrameStarted, seconds);
             while (input.TryDequeue(out var happened))
             {
