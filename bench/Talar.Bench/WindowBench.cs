@@ -36,11 +36,11 @@ static class WindowBench
         var empty = await EmptyWindowAtRest(installation);
         using var game = installation.StartGame();
         await game.Logs("connect");
-        var (home, resident) = await Watch(game, seconds: 10);
+        var (home, resident) = await Watch(game, seconds: 30);
         await installation.Display.Click(tile);
         await installation.Display.Click(tile);
         await game.Logs($"scene {lobby}");
-        var (inLobby, _) = await Watch(game, seconds: 10);
+        var (inLobby, _) = await Watch(game, seconds: 30);
         Report.Limit("home at rest: share of a core", home, "%", 0.3, ("empty window", empty.Processor));
         Report.Limit("lobby at rest: share of a core", inLobby, "%", 0.3, ("empty window", empty.Processor));
         Report.Limit("home at rest: resident memory", resident, "MB", 130, ("empty window", empty.Resident));
@@ -83,7 +83,7 @@ static class WindowBench
     static async Task<(double Processor, double Resident)> EmptyWindowAtRest(Installation installation)
     {
         using var window = installation.StartEmptyWindow();
-        return await Watch(window, seconds: 10);
+        return await Watch(window, seconds: 30);
     }
 
     /// <summary>Once the screen has settled: the percentage of a core it takes, and the most megabytes it has resident.</summary>
