@@ -17,6 +17,7 @@ sealed unsafe class SdlWindow : IDisposable
     Orientation? turnOwed;
     Cursor cursor;
     bool typing;
+    ((nint Pixels, int Pitch, SKImageInfo Info) Layout, SKSurface Surface)? drawing;
 
     public SdlWindow(int width, int height)
     {
@@ -127,14 +128,20 @@ sealed unsafe class SdlWindow : IDisposable
             return;
         }
 
-        var colors = pixels->format switch
+        // The canvas outlives the repaint, so whatever the repaint sets on it ends with it.
+        var canvas = CanvasOver(pixels);
+        var saved = canvas.Save();
+        SKRectI[] touched;
+        try
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
-            _ => SKColorType.Bgra8888,
-        };
-        using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
-        var painted = Array.ConvertAll(paint(surface.Canvas), area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
+            touched = paint(canvas);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+
+        var painted = Array.ConvertAll(touched, area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
         if (painted.Length > 0)
         {
             fixed (SDL_Rect* areas = painted)
@@ -185,6 +192,7 @@ sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
+        drawing?.Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
@@ -195,6 +203,28 @@ sealed unsafe class SdlWindow : IDisposable
         return SDL_GetDisplayUsableBounds(display, &area)
             ? SKRectI.Create(area.x, area.y, area.w, area.h)
             : SKRectI.Create(short.MaxValue, short.MaxValue);
+    }
+
+    /// <summary>
+    /// Skia's surface over the window's pixels. Making one for each repaint took a fourteenth of a table's frames, so it is
+    /// kept while the window keeps the same pixels in the same shape; a resized window has new ones.
+    /// </summary>
+    SKCanvas CanvasOver(SDL_Surface* pixels)
+    {
+        var colors = pixels->format switch
+        {
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            _ => SKColorType.Bgra8888,
+        };
+        var layout = (Pixels: (nint)pixels->pixels, Pitch: pixels->pitch, Info: new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Opaque));
+        if (drawing is not { } kept || kept.Layout != layout)
+        {
+            drawing?.Surface.Dispose();
+            drawing = kept = (layout, SKSurface.Create(layout.Info, layout.Pixels, layout.Pitch));
+        }
+
+        return kept.Surface.Canvas;
     }
 
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
