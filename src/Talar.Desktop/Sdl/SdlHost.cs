@@ -86,16 +86,25 @@ sealed unsafe class SdlHost : IHost, IDisposable
             // No frame comes sooner than the pace allows, and a late one starts the rhythm afresh instead of being made up for.
             now = clock.Elapsed.TotalSeconds;
             paced = Math.Max(paced + (1.0 / Stage.Pacing.FramesPerSecond), now);
-            SDL_DelayNS((ulong)((paced - now) * 1e9));
 
-            // Until something falls due the loop sleeps; the player, the window and the other threads wake it.
-            for (now = clock.Elapsed.TotalSeconds; now < needed && !quitting; now = clock.Elapsed.TotalSeconds)
+            // Until something falls due the loop sleeps; the player, the window and the other threads wake it. Waiting for the
+            // pace too is one sleep instead of two, in most frames; SDL counts in whole milliseconds, so the last of the pace is
+            // slept apart.
+            var wakeAt = Math.Max(needed, paced);
+            for (; now < wakeAt && !quitting; now = clock.Elapsed.TotalSeconds)
             {
-                var milliseconds = double.IsFinite(needed) ? (int)Math.Min(Math.Ceiling((needed - now) * 1000), int.MaxValue) : -1;
-                if (SDL_WaitEventTimeout(null, milliseconds))
+                var left = (wakeAt - now) * 1000;
+                var milliseconds = !double.IsFinite(left) ? -1 : (int)Math.Min(needed > paced ? Math.Ceiling(left) : Math.Floor(left), int.MaxValue);
+                if (milliseconds == 0 || SDL_WaitEventTimeout(null, milliseconds))
                 {
                     break;
                 }
+            }
+
+            now = clock.Elapsed.TotalSeconds;
+            if (now < paced)
+            {
+                SDL_DelayNS((ulong)((paced - now) * 1e9));
             }
         }
     }
@@ -108,8 +117,10 @@ sealed unsafe class SdlHost : IHost, IDisposable
 
     void ReadEvents()
     {
+        // One look at the system's queue for the whole frame: each poll would look again.
+        SDL_PumpEvents();
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (SDL_PeepEvents(&next, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) > 0)
         {
             switch (next.Type)
             {

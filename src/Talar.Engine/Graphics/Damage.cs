@@ -46,6 +46,25 @@ sealed class Damage
         }
     }
 
+    /// <summary>Whether a point may show something else at the next repaint: where a changed node was or is now.</summary>
+    public bool Touches(SKPoint point)
+    {
+        if (Everything || areas.Exists(area => area.Contains(point)))
+        {
+            return true;
+        }
+
+        foreach (var node in changed)
+        {
+            if (node.Scene is not null && node.Footprint().Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Adds where the changed nodes are now and starts afresh. Null means the whole window.</summary>
     public SKRect[]? Collect()
     {

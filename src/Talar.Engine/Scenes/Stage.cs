@@ -18,6 +18,9 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     SKPoint? pointerAt;
     double unstepped;
     int framesSincePaint;
+
+    // Frames since the last one that could have painted, whether or not anything had changed by then.
+    int framesSinceChance;
     bool eventful = true;
     int woken;
 
@@ -69,9 +72,10 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
 
     /// <summary>
     /// In how many seconds the next frame is needed: 0 for the next at the stage's pace, <see cref="Whenever"/> for none
-    /// until the player, the window or another thread brings one. While something moves, only the frames that are drawn
-    /// are needed, unless the player or another thread brings work. Whatever else happens in a frame is followed by one
-    /// more, so that what watches it sees it; only then may the frames stop.
+    /// until the player, the window or another thread brings one. While something moves or counts, only the frames that
+    /// could be drawn are needed, unless the player or another thread brings work: a live scene with nothing to repaint
+    /// still runs at the drawn pace, not the stage's. Whatever else happens in a frame is followed by one more, so that
+    /// what watches it sees it; only then may the frames stop.
     /// </summary>
     public double NextFrameIn
     {
@@ -85,7 +89,8 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
             var timed = Math.Max(0, TimedDue() - Time);
             if (scene.IsLive || !scene.Damage.IsEmpty)
             {
-                return Math.Min(timed, Math.Max(0, Pacing.DrawEvery - framesSincePaint) / (double)Pacing.FramesPerSecond);
+                var since = scene.Damage.IsEmpty ? framesSinceChance : framesSincePaint;
+                return Math.Min(timed, Math.Max(0, Pacing.DrawEvery - since) / (double)Pacing.FramesPerSecond);
             }
 
             return eventful ? 0 : timed;
@@ -117,7 +122,9 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
             Time += seconds;
 
             // A frame that comes after a pause stands for the frames that nothing needed.
-            framesSincePaint = (int)Math.Min(framesSincePaint + Math.Max(1, Math.Round(seconds * Pacing.FramesPerSecond)), int.MaxValue);
+            var frames = Math.Max(1, Math.Round(seconds * Pacing.FramesPerSecond));
+            framesSincePaint = (int)Math.Min(framesSincePaint + frames, int.MaxValue);
+            framesSinceChance = (int)Math.Min(framesSinceChance + frames, int.MaxValue);
             eventful = Interlocked.Exchange(ref woken, 0) == 1 || input.Count > 0 || Time >= due - Countdown.Tolerance;
             Guard(FrameStarted, seconds);
             while (input.TryDequeue(out var happened))
@@ -150,6 +157,7 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         SKRectI[] painted = [];
         Guard(() => painted = Scene is null ? [] : renderer.Paint(canvas, Scene, Viewport, Backdrop));
         framesSincePaint = painted.Length > 0 ? 0 : framesSincePaint;
+        framesSinceChance = 0;
         eventful |= painted.Length > 0;
         return painted;
     }
@@ -247,12 +255,13 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         return left;
     }
 
-    // Scenes open, popups come and rows slide under a pointer that has not moved.
+    // Scenes open, popups come and rows slide under a pointer that has not moved. What changed elsewhere cannot change
+    // what it is over, and looking again costs a walk through the whole tree.
     void FollowRestingPointer()
     {
-        if (pointerAt is { } position && Scene is { Pointer.IsDown: false, Damage.IsEmpty: false })
+        if (pointerAt is { } position && Scene is { Pointer.IsDown: false } scene && scene.Damage.Touches(Viewport.ToCanvas(position)))
         {
-            Scene.Pointer.Move(Viewport.ToCanvas(position));
+            scene.Pointer.Move(Viewport.ToCanvas(position));
         }
     }
 

@@ -1,14 +1,49 @@
 namespace Talar.Engine;
 
-/// <summary>A ring that fills clockwise from the top.</summary>
+/// <summary>A ring that fills clockwise from the top, with round ends.</summary>
 public sealed class RingFill(SKColor color, float thickness) : Gauge
 {
+    const float Top = -90;
+
+    // Kept between repaints: a turn's ring is repainted in every drawn frame.
+    readonly SKPathBuilder outline = new();
+
     protected override void Paint(Painter painter)
     {
-        if (Drawn > 0)
+        if (Drawn <= 0)
         {
-            using var stroke = Brush.Stroke(color, thickness);
-            painter.Canvas.DrawArc(SKRect.Inflate(Bounds, -thickness / 2, -thickness / 2), -90, 360 * Drawn, false, stroke);
+            return;
         }
+
+        // The band is filled as one outline, the shape that a stroke with round ends would make. Outlining the arc
+        // for a stroke each frame cost more than filling it.
+        var sweep = 360 * Drawn;
+        var (outer, inner) = (Bounds, SKRect.Inflate(Bounds, -thickness, -thickness));
+        if (sweep >= 360)
+        {
+            outline.AddOval(outer);
+            outline.AddOval(inner, SKPathDirection.CounterClockwise);
+        }
+        else
+        {
+            outline.ArcTo(outer, Top, sweep, forceMoveTo: true);
+            outline.ArcTo(End(Top + sweep), Top + sweep, 180, forceMoveTo: false);
+            outline.ArcTo(inner, Top + sweep, -sweep, forceMoveTo: false);
+            outline.ArcTo(End(Top), Top + 180, 180, forceMoveTo: false);
+            outline.Close();
+        }
+
+        using var band = outline.Detach();
+        using var fill = Brush.Fill(color);
+        painter.Canvas.DrawPath(band, fill);
+    }
+
+    /// <summary>The round end of the band at an angle: a circle as wide as the band, on its middle line.</summary>
+    SKRect End(float degrees)
+    {
+        var (half, radians) = (thickness / 2, degrees * MathF.PI / 180);
+        var (radiusX, radiusY) = ((Size.Width / 2) - half, (Size.Height / 2) - half);
+        var (x, y) = ((Size.Width / 2) + (radiusX * MathF.Cos(radians)), (Size.Height / 2) + (radiusY * MathF.Sin(radians)));
+        return new SKRect(x - half, y - half, x + half, y + half);
     }
 }

@@ -156,6 +156,28 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_live_scene_runs_at_the_drawn_pace_and_paints_a_change_in_the_first_frame_that_may()
+    {
+        var label = new Label(BareStage.White, "9");
+        using var stage = new BareStage(label);
+        var (steps, changeOnStep, drawn) = (0, -1, 3.0 / 60);
+        stage.Stage.Pacing = new Pacing(60, 3);
+        stage.Scene.EveryStep(() => label.Text = ++steps == changeOnStep ? "8" : label.Text);
+        stage.Host.Paint();
+
+        // A scene that counts but shows nothing new needs only the frames that could be drawn, not the stage's sixty.
+        stage.Host.Frame(drawn);
+        Assert.Equal((true, 0), (stage.Stage.PaintDue, stage.Host.Paint().Length));
+        Assert.Equal(drawn, stage.Stage.NextFrameIn, 1e-9);
+
+        // What such a frame changes is painted in it, and the next comes at the same pace.
+        changeOnStep = steps + 1;
+        stage.Host.Frame(drawn);
+        Assert.Equal((true, 1), (stage.Stage.PaintDue, stage.Host.Paint().Length));
+        Assert.Equal(drawn, stage.Stage.NextFrameIn, 1e-9);
+    }
+
+    [Fact]
     public void Frames_that_come_only_when_asked_for_keep_every_timer_on_its_time()
     {
         using var stage = new BareStage();

@@ -79,6 +79,29 @@ public class PaintingTests
         Control? ControlAt(SKPointI pixel) => stage.Scene.Pointer.ControlAt(new SKPoint(pixel.X + 0.5f, pixel.Y + 0.5f));
     }
 
+    [Theory]
+    [InlineData(0.004f)]
+    [InlineData(0.1f)]
+    [InlineData(0.37f)]
+    [InlineData(0.5f)]
+    [InlineData(0.93f)]
+    [InlineData(0.999f)]
+    [InlineData(1f)]
+    public void A_ring_fills_as_a_stroke_with_round_ends_would(float fill)
+    {
+        const float Thickness = 12;
+        using var ring = new BareStage(new RingFill(SKColors.Lime, Thickness) { Fill = fill }.Sized(240).At(360, 640));
+        using var stroked = new BareStage(new Picture(new Drawing(240, 240, canvas =>
+        {
+            using var stroke = Brush.Stroke(SKColors.Lime, Thickness);
+            canvas.DrawArc(new SKRect(Thickness / 2, Thickness / 2, 240 - (Thickness / 2), 240 - (Thickness / 2)), -90, 360 * fill, false, stroke);
+        })).Sized(240).At(360, 640));
+
+        ring.Host.Paint();
+        stroked.Host.Paint();
+        Assert.InRange(DifferingChannels(ring.Host.Screen.GetPixelSpan(), stroked.Host.Screen.GetPixelSpan()), 0, StrayChannels);
+    }
+
     static int DifferingChannels(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other)
     {
         var count = 0;
