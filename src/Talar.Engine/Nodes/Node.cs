@@ -131,6 +131,18 @@ public abstract class Node
         }
     }
 
+    /// <summary>
+    /// Asks for a repaint of a part of the node, in its own coordinates, for a change that neither moves it nor changes
+    /// what it may cover: a draining ring repaints the end of its band, not the whole ring.
+    /// </summary>
+    protected void InvalidatePart(SKRect area)
+    {
+        if (!reported && Scene is not null)
+        {
+            Scene.Damage.Add(FootprintOf(area));
+        }
+    }
+
     internal SKSize Measure(SKSize available)
     {
         if (Placement.Centre is not null)
@@ -203,9 +215,10 @@ public abstract class Node
     }
 
     /// <summary>The part of the canvas that this node covers at present.</summary>
-    internal SKRect Footprint()
+    internal SKRect Footprint() => FootprintOf(Extent);
+
+    SKRect FootprintOf(SKRect area)
     {
-        var area = Extent;
         for (var node = this; node is not null; node = node.Parent)
         {
             if (!node.Visible)

@@ -11,11 +11,18 @@ public abstract class Gauge : Node
         {
             if (!field.Equals(value))
             {
+                var before = Drawn;
                 field = value;
-                Invalidate();
+                if (Drawn != before)
+                {
+                    Redraw(before);
+                }
             }
         }
     }
 
     protected float Drawn => float.IsNaN(Fill) ? 0 : Math.Clamp(Fill, 0, 1);
+
+    /// <summary>Asks for the pixels that a new share changes; by default the whole gauge.</summary>
+    protected virtual void Redraw(float drawnBefore) => Invalidate();
 }

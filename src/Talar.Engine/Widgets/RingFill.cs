@@ -38,6 +38,28 @@ public sealed class RingFill(SKColor color, float thickness) : Gauge
         painter.Canvas.DrawPath(band, fill);
     }
 
+    /// <summary>A ring that drains or fills a little repaints only the stretch of band between its old end and its new.</summary>
+    protected override void Redraw(float drawnBefore)
+    {
+        // Closing or opening the ring changes the whole of it.
+        if (drawnBefore is <= 0 or >= 1 || Drawn >= 1)
+        {
+            Invalidate();
+            return;
+        }
+
+        var (from, to) = (Top + (360 * Math.Min(drawnBefore, Drawn)), Top + (360 * Math.Max(drawnBefore, Drawn)));
+        var stretch = SKRect.Union(End(from), End(to));
+        for (var axis = MathF.Ceiling(from / 90) * 90; axis < to; axis += 90)
+        {
+            var (sin, cos) = MathF.SinCos(axis * MathF.PI / 180);
+            var point = new SKPoint((Size.Width / 2) * (1 + cos), (Size.Height / 2) * (1 + sin));
+            stretch = SKRect.Union(stretch, new SKRect(point.X, point.Y, point.X, point.Y));
+        }
+
+        InvalidatePart(stretch);
+    }
+
     /// <summary>The round end of the band at an angle: a circle as wide as the band, on its middle line.</summary>
     SKRect End(float degrees)
     {

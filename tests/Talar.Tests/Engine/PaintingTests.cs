@@ -102,6 +102,29 @@ public class PaintingTests
         Assert.InRange(DifferingChannels(ring.Host.Screen.GetPixelSpan(), stroked.Host.Screen.GetPixelSpan()), 0, StrayChannels);
     }
 
+    [Fact]
+    public void A_draining_ring_repaints_only_the_end_of_its_band_and_looks_as_if_repainted_whole()
+    {
+        var ring = new RingFill(SKColors.Lime, 12) { Fill = 1 }.Sized(240).At(360, 640);
+        using var stage = new BareStage(new Picture(Disc).Sized(300).At(360, 640), ring, new Label(BareStage.White, "9.5").At(360, 640));
+        stage.Host.Paint();
+        foreach (var fill in (float[])[0.999f, 0.93f, 0.9f, 0.76f, 0.74f, 0.5f, 0.49f, 0.26f, 0.24f, 0.01f, 0, 0.3f, float.NaN, 0.6f])
+        {
+            ring.Fill = fill;
+            stage.Step();
+            var painted = stage.Host.Paint();
+            var partial = stage.Host.Screen.Copy();
+            stage.Stage.RepaintAll();
+            stage.Host.Paint();
+
+            Assert.InRange(DifferingChannels(partial.GetPixelSpan(), stage.Host.Screen.GetPixelSpan()), 0, StrayChannels);
+            if (fill is 0.93f or 0.74f or 0.49f)
+            {
+                Assert.InRange(painted.Sum(area => area.Width * area.Height), 1, 240 * 240 / 8);
+            }
+        }
+    }
+
     static int DifferingChannels(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other)
     {
         var count = 0;
