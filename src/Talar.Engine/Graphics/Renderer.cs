@@ -49,6 +49,7 @@ sealed class Renderer : IDisposable
     {
         rasters.ForgetPhotos();
         rasters.SweepAfterNextRepaint();
+        turns.Clear();
     }
 
     public void Dispose()
@@ -74,6 +75,8 @@ sealed class Renderer : IDisposable
         backdrop = surface.Snapshot();
         rasters.Clear();
         rasters.Budget = info.BytesSize64 * CachedWindows;
+        turns.Clear();
+        turns.Budget = info.BytesSize64;
         preparedFor = viewport;
     }
 

@@ -2,45 +2,63 @@ namespace Talar.Engine;
 
 /// <summary>
 /// Rasters as they look turned. Turning one costs ten times as much as copying it, and the cards of a fan lie at
-/// the same angles through many repaints. A card in flight has a new angle each time, so nothing is kept for long.
+/// the same angles through many repaints, even those that paint other places in between. A card in flight has a new
+/// angle each time, so nothing is kept for long, and never more than the budget.
 /// </summary>
 sealed class TurnCache : IDisposable
 {
+    /// <summary>A turned raster unused in this many repaints is dropped.</summary>
+    const int KeptRepaints = 20;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    Dictionary<Key, SKImage> used = [];
-    Dictionary<Key, SKImage> usedBefore = [];
+    readonly Dictionary<Key, (SKImage Image, long LastUse)> entries = [];
+    long bytes;
+    long repaint;
+
+    public long Budget { get; set; }
 
     /// <summary>The raster stretched to <paramref name="size"/> and turned about its middle, which is the middle of the result too.</summary>
     public SKImage Get(SKImage raster, SKSize size, SKMatrix turn)
     {
         var key = new Key(raster.UniqueId, size, turn);
-        if (!used.TryGetValue(key, out var turned))
-        {
-            used[key] = turned = usedBefore.Remove(key, out var kept) ? kept : Turn(raster, size, turn);
-        }
-
+        var turned = entries.TryGetValue(key, out var entry) ? entry.Image : Turn(raster, size, turn);
+        bytes += entry.Image is null ? turned.Info.BytesSize : 0;
+        entries[key] = (turned, repaint);
         return turned;
     }
 
-    /// <summary>Called after each repaint: only what that repaint used is kept.</summary>
+    /// <summary>Called after each repaint. What that repaint used is kept, whatever the budget.</summary>
     public void Trim()
     {
-        foreach (var stale in usedBefore.Values)
+        var oldest = repaint - KeptRepaints;
+        if (entries.Count > 0 && (bytes > Budget || entries.Values.Any(entry => entry.LastUse <= oldest)))
         {
-            stale.Dispose();
+            foreach (var (key, (image, lastUse)) in entries.OrderBy(pair => pair.Value.LastUse).ToList())
+            {
+                if (lastUse < repaint && (lastUse <= oldest || bytes > Budget))
+                {
+                    entries.Remove(key);
+                    bytes -= image.Info.BytesSize;
+                    image.Dispose();
+                }
+            }
         }
 
-        usedBefore.Clear();
-        (used, usedBefore) = (usedBefore, used);
+        repaint++;
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
-        foreach (var turned in used.Values.Concat(usedBefore.Values))
+        foreach (var (image, _) in entries.Values)
         {
-            turned.Dispose();
+            image.Dispose();
         }
+
+        entries.Clear();
+        bytes = 0;
     }
 
     static SKImage Turn(SKImage raster, SKSize size, SKMatrix turn)
