@@ -117,10 +117,8 @@ sealed unsafe class SdlHost : IHost, IDisposable
 
     void ReadEvents()
     {
-        // One look at the system's queue for the whole frame: each poll would look again.
-        SDL_PumpEvents();
         SDL_Event next;
-        while (SDL_PeepEvents(&next, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) > 0)
+        while (SDL_PollEvent(&next))
         {
             switch (next.Type)
             {

@@ -5,6 +5,9 @@ sealed class Damage
 {
     const int MaxAreas = 6;
 
+    /// <summary>Canvas units between two areas that are still repainted as one.</summary>
+    const float Near = 12;
+
     readonly List<Node> changed = [];
     readonly List<SKRect> areas = [];
 
@@ -31,9 +34,12 @@ sealed class Damage
             return;
         }
 
-        for (var touched = areas.FindIndex(area.IntersectsWith); touched >= 0; touched = areas.FindIndex(area.IntersectsWith))
+        // Each area is one more walk through the tree: the ends of two rings side by side are repainted as one.
+        var near = SKRect.Inflate(area, Near, Near);
+        for (var touched = areas.FindIndex(near.IntersectsWith); touched >= 0; touched = areas.FindIndex(near.IntersectsWith))
         {
             area = SKRect.Union(area, areas[touched]);
+            near = SKRect.Inflate(area, Near, Near);
             areas.RemoveAt(touched);
         }
 

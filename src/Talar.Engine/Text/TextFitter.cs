@@ -12,7 +12,38 @@ readonly record struct TextFitter(TextStyle Style, int MaxLines, bool Centred, b
     const int CharactersPerLine = 200;
     const int MostCharacters = 20_000;
 
+    /// <summary>Short one-line texts up to this length are kept once fitted.</summary>
+    const int ShortText = 12;
+
+    /// <summary>How many fitted short texts are kept before they are all let go.</summary>
+    const int KeptShortTexts = 512;
+
+    // Clocks, scores and counts show the same few texts again and again; shaping one anew costs a good part of a frame.
+    [ThreadStatic]
+    static Dictionary<(TextFitter, string, float), (TextLayout, bool)>? shortTexts;
+
     public (TextLayout Layout, bool Cut) Fit(string text, float width)
+    {
+        if (MaxLines != 1 || text.Length > ShortText)
+        {
+            return FitNow(text, width);
+        }
+
+        var fitted = shortTexts ??= [];
+        if (!fitted.TryGetValue((this, text, width), out var layout))
+        {
+            if (fitted.Count >= KeptShortTexts)
+            {
+                fitted.Clear();
+            }
+
+            fitted[(this, text, width)] = layout = FitNow(text, width);
+        }
+
+        return layout;
+    }
+
+    (TextLayout Layout, bool Cut) FitNow(string text, float width)
     {
         var limit = MaxLines == 0 ? MostCharacters : MaxLines * CharactersPerLine;
         text = text.Length <= limit ? text : text[..(char.IsHighSurrogate(text[limit - 1]) ? limit - 1 : limit)] + "…";
