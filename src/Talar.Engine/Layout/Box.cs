@@ -127,10 +127,15 @@ public class Box : Node, IEnumerable
             painter.Canvas.ClipRect(Bounds);
         }
 
-        var (first, end) = ChildrenWithin(painter.Canvas.LocalClipBounds);
+        // Most children of a busy screen lie outside a small repaint; telling so here spares asking Skia for each.
+        var area = painter.Canvas.LocalClipBounds;
+        var (first, end) = ChildrenWithin(area);
         for (var i = first; i < end; i++)
         {
-            children[i].Draw(painter);
+            if (children[i] is { Visible: true, Opacity: > 0 } child && area.IntersectsWith(child.ToParent.MapRect(child.Extent)))
+            {
+                child.Draw(painter);
+            }
         }
     }
 
