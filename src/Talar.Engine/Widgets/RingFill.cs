@@ -7,6 +7,7 @@ public sealed class RingFill(SKColor color, float thickness) : Gauge
 
     // Kept between repaints: a turn's ring is repainted in every drawn frame.
     readonly SKPathBuilder outline = new();
+    readonly SKPaint fill = Brush.Fill(color);
 
     protected override void Paint(Painter painter)
     {
@@ -34,7 +35,6 @@ public sealed class RingFill(SKColor color, float thickness) : Gauge
         }
 
         using var band = outline.Detach();
-        using var fill = Brush.Fill(color);
         painter.Canvas.DrawPath(band, fill);
     }
 

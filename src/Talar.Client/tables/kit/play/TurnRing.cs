@@ -19,6 +19,10 @@ sealed class TurnRing(IReadOnlyList<SeatView> views, BigRing bigRing) : Componen
 
     double my_timer;
 
+    // What each seat's clock text says, read again only when a snapshot replaces the text: the rings drain fifty times
+    // a second, and reading a number was a good part of each step.
+    readonly (string? Text, double Seconds)[] clocks = new (string?, double)[views.Count];
+
     SeatView Mine => views[0];
 
     /// <summary>Starts one seat's ring and empties the others. Once the trick is complete, nobody's time runs.</summary>
@@ -65,10 +69,10 @@ sealed class TurnRing(IReadOnlyList<SeatView> views, BigRing bigRing) : Componen
 
     void Drain()
     {
-        foreach (var view in views)
+        for (var seat = 0; seat < views.Count && socket.IsUp; seat++)
         {
-            if (socket.IsUp && Numbers.TryReal(view.timer.Text, out var seconds)
-                && TurnClock.DrainOf(view.timer_fill.Fill, seconds) is > 0 and var loss)
+            var view = views[seat];
+            if (SecondsOn(seat) is var seconds && !double.IsNaN(seconds) && TurnClock.DrainOf(view.timer_fill.Fill, seconds) is > 0 and var loss)
             {
                 view.timer_fill.Fill -= loss;
                 if (view == Mine)
@@ -78,6 +82,17 @@ sealed class TurnRing(IReadOnlyList<SeatView> views, BigRing bigRing) : Componen
                 }
             }
         }
+    }
+
+    double SecondsOn(int seat)
+    {
+        var text = views[seat].timer.Text;
+        if (!ReferenceEquals(text, clocks[seat].Text))
+        {
+            clocks[seat] = (text, Numbers.TryReal(text, out var seconds) ? seconds : double.NaN);
+        }
+
+        return clocks[seat].Seconds;
     }
 
     // Only the player's own clock is counted between snapshots.
