@@ -76,7 +76,7 @@ sealed class Renderer : IDisposable
         rasters.Clear();
         rasters.Budget = info.BytesSize64 * CachedWindows;
         turns.Clear();
-        turns.Budget = info.BytesSize64 / 2;
+        turns.Budget = info.BytesSize64;
         preparedFor = viewport;
     }
 
