@@ -10,10 +10,36 @@ public sealed class Painter
     readonly TurnCache turns;
     readonly float density;
 
-    internal Painter(SKCanvas canvas, RasterCache rasters, TurnCache turns, float density) =>
-        (Canvas, this.rasters, this.turns, this.density) = (canvas, rasters, turns, density);
+    // A walk for a layer paints only what lies beneath the layered node, or only what lies above it.
+    readonly Node? layered;
+    readonly bool above;
+    bool passed;
+
+    internal Painter(SKCanvas canvas, RasterCache rasters, TurnCache turns, float density, Node? layered = null, bool above = false) =>
+        (Canvas, this.rasters, this.turns, this.density, this.layered, this.above) = (canvas, rasters, turns, density, layered, above);
 
     public SKCanvas Canvas { get; }
+
+    /// <summary>Whether the walk paints a node: all of them, unless it paints only what lies beneath or above one.</summary>
+    internal bool Admits(Node node)
+    {
+        if (layered is null)
+        {
+            return true;
+        }
+
+        if (node == layered)
+        {
+            passed = true;
+            return false;
+        }
+
+        // Above the layered node lie what follows it and, without their own paint, the boxes that hold it.
+        return above ? passed || layered.IsWithin(node) : !passed;
+    }
+
+    /// <summary>Whether a box that holds the layered node keeps its own paint out of a walk for what lies above it.</summary>
+    internal bool HidesOwnPaint => above && !passed;
 
     /// <summary>Draws a sprite through the cache, stretched over <paramref name="target"/> or, when round, cropped to a disc.</summary>
     public void Draw(Sprite sprite, SKRect target, SKColor? tint = null, bool round = false)
