@@ -121,7 +121,7 @@ public class Box : Node, IEnumerable
 
     protected override void Paint(Painter painter)
     {
-        if (!painter.HidesOwnPaint)
+        if (!painter.HidesOwnPaint(this))
         {
             Skin?.Paint(painter.Canvas, Bounds);
         }
