@@ -10,11 +10,10 @@ sealed class Damage
 
     readonly List<Node> changed = [];
     readonly List<SKRect> areas = [];
-    readonly List<(Node Node, SKRect Area)> parts = [];
 
     public bool Everything { get; set; } = true;
 
-    public bool IsEmpty => !Everything && changed.Count == 0 && areas.Count == 0 && parts.Count == 0;
+    public bool IsEmpty => !Everything && changed.Count == 0 && areas.Count == 0;
 
     /// <summary>Notes where a node is before it changes. False when there is no need to follow it.</summary>
     public bool Report(Node node)
@@ -53,33 +52,10 @@ sealed class Damage
         }
     }
 
-    /// <summary>
-    /// Notes a part of a node that changes while the node stays where it is and covers what it covered: kept apart from
-    /// the other areas, so that a node that does so in frame after frame can be repainted over pictures of what lies
-    /// beneath and above it.
-    /// </summary>
-    public void AddPart(Node node, SKRect area)
-    {
-        if (Everything || area.Width <= 0 || area.Height <= 0)
-        {
-            return;
-        }
-
-        var known = parts.FindIndex(part => part.Node == node);
-        if (known < 0)
-        {
-            parts.Add((node, area));
-        }
-        else
-        {
-            parts[known] = (node, SKRect.Union(parts[known].Area, area));
-        }
-    }
-
     /// <summary>Whether a point may show something else at the next repaint: where a changed node was or is now.</summary>
     public bool Touches(SKPoint point)
     {
-        if (Everything || areas.Exists(area => area.Contains(point)) || parts.Exists(part => part.Area.Contains(point)))
+        if (Everything || areas.Exists(area => area.Contains(point)))
         {
             return true;
         }
@@ -95,8 +71,8 @@ sealed class Damage
         return false;
     }
 
-    /// <summary>Adds where the changed nodes are now and starts afresh. No areas means the whole window.</summary>
-    public Stale Collect()
+    /// <summary>Adds where the changed nodes are now and starts afresh. Null means the whole window.</summary>
+    public SKRect[]? Collect()
     {
         foreach (var node in changed)
         {
@@ -107,17 +83,10 @@ sealed class Damage
             }
         }
 
-        var stale = Everything ? new Stale(null, []) : new Stale([.. areas], [.. parts]);
+        SKRect[]? stale = Everything ? null : [.. areas];
         changed.Clear();
         areas.Clear();
-        parts.Clear();
         Everything = false;
         return stale;
     }
-}
-
-/// <summary>What a repaint must cover: areas (null for the whole window), and the parts that nodes changed of themselves.</summary>
-readonly record struct Stale(SKRect[]? Areas, (Node Node, SKRect Area)[] Parts)
-{
-    public bool IsNone => Areas is [] && Parts is [];
 }

@@ -10,50 +10,10 @@ public sealed class Painter
     readonly TurnCache turns;
     readonly float density;
 
-    // A walk for a layer paints only what lies beneath the layered node, or only what lies above it: the node and all
-    // that holds it, from the node up.
-    readonly Node[] layered;
-    readonly bool above;
-
-    internal Painter(SKCanvas canvas, RasterCache rasters, TurnCache turns, float density, Node? layered = null, bool above = false) =>
-        (Canvas, this.rasters, this.turns, this.density, this.layered, this.above) = (canvas, rasters, turns, density, [.. layered?.SelfAndAncestors() ?? []], above);
+    internal Painter(SKCanvas canvas, RasterCache rasters, TurnCache turns, float density) =>
+        (Canvas, this.rasters, this.turns, this.density) = (canvas, rasters, turns, density);
 
     public SKCanvas Canvas { get; }
-
-    /// <summary>Whether the walk paints a node: all of them, unless it paints only what lies beneath or above one.</summary>
-    internal bool Admits(Node node)
-    {
-        if (layered is [])
-        {
-            return true;
-        }
-
-        // The boxes that hold the node lie beneath it with their skins, and above it without; what the node holds is
-        // painted with it.
-        if (Array.IndexOf(layered, node) is var held and >= 0)
-        {
-            return held > 0;
-        }
-
-        return !node.IsWithin(layered[0]) && above != Precedes(node);
-    }
-
-    /// <summary>Whether a box keeps its own paint out of the walk: one that holds the layered node, above it.</summary>
-    internal bool HidesOwnPaint(Box box) => above && Array.IndexOf(layered, box) > 0;
-
-    /// <summary>Whether a node is painted before the layered node: their nearest common box decides, by its children's order.</summary>
-    bool Precedes(Node node)
-    {
-        for (var child = node; child.Parent is { } box; child = box)
-        {
-            if (Array.IndexOf(layered, box) is var held and > 0)
-            {
-                return box.IndexOf(child) < box.IndexOf(layered[held - 1]);
-            }
-        }
-
-        return false;
-    }
 
     /// <summary>Draws a sprite through the cache, stretched over <paramref name="target"/> or, when round, cropped to a disc.</summary>
     public void Draw(Sprite sprite, SKRect target, SKColor? tint = null, bool round = false)

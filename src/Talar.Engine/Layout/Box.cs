@@ -1,18 +1,13 @@
 using System.Collections;
-using System.Collections.Concurrent;
 
 namespace Talar.Engine;
 
 /// <summary>A node with children, laid over one another in the order they were added, and perhaps a skin behind them.</summary>
 public class Box : Node, IEnumerable
 {
-    static readonly ConcurrentDictionary<Type, bool> PlainPainters = new();
-
     readonly List<Node> children = [];
 
     public IReadOnlyList<Node> Children => children;
-
-    internal int IndexOf(Node child) => children.IndexOf(child);
 
     /// <summary>A box with a skin also stops taps from reaching what it covers.</summary>
     public Skin? Skin { get; set => SetAndLayOut(ref field, value); }
@@ -121,19 +116,9 @@ public class Box : Node, IEnumerable
 
     protected override void Paint(Painter painter)
     {
-        if (!painter.HidesOwnPaint(this))
-        {
-            Skin?.Paint(painter.Canvas, Bounds);
-        }
-
+        Skin?.Paint(painter.Canvas, Bounds);
         PaintChildren(painter);
     }
-
-    /// <summary>
-    /// Whether the box paints only its skin and then its children, so that what it paints lies wholly beneath a child.
-    /// A box that paints more of its own, before or after its children, cannot be split around one of them.
-    /// </summary>
-    internal bool PaintsPlainly => PlainPainters.GetOrAdd(GetType(), static (_, box) => ((Action<Painter>)box.Paint).Method.DeclaringType == typeof(Box), this);
 
     protected void PaintChildren(Painter painter)
     {

@@ -117,20 +117,6 @@ public abstract class Node
 
     public virtual IEnumerable<Node> SelfAndDescendants() => [this];
 
-    /// <summary>Whether this node is <paramref name="box"/> or lies within it.</summary>
-    internal bool IsWithin(Node box)
-    {
-        for (var node = this; node is not null; node = node.Parent)
-        {
-            if (node == box)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>Asks for a repaint. Call it before a change that moves the node, so that its old place is repainted too.</summary>
     public void Invalidate()
     {
@@ -153,7 +139,7 @@ public abstract class Node
     {
         if (!reported && Scene is not null)
         {
-            Scene.Damage.AddPart(this, FootprintOf(area));
+            Scene.Damage.Add(FootprintOf(area));
         }
     }
 
@@ -199,14 +185,14 @@ public abstract class Node
     internal void Draw(Painter painter)
     {
         var canvas = painter.Canvas;
-        if (!Visible || Opacity <= 0 || canvas.QuickReject(ToParent.MapRect(Extent)) || !painter.Admits(this))
+        if (!Visible || Opacity <= 0 || canvas.QuickReject(ToParent.MapRect(Extent)))
         {
             return;
         }
 
         var saved = canvas.Save();
         canvas.Concat(ToParent);
-        var opacity = ShownOpacity;
+        var opacity = Opacity * Dimming;
         if (opacity < 1)
         {
             painter.BeginLayer(Extent, opacity);
@@ -258,9 +244,6 @@ public abstract class Node
         measuredFor = null;
         reported = false;
     }
-
-    /// <summary>The opacity that the node is painted with, its own and what it applies to itself.</summary>
-    internal float ShownOpacity => Opacity * Dimming;
 
     /// <summary>An extra opacity that a widget applies to itself, such as when it is disabled.</summary>
     private protected virtual float Dimming => 1;

@@ -103,46 +103,24 @@ public class PaintingTests
     }
 
     [Fact]
-    public void Draining_rings_repaint_only_their_ends_over_what_lies_beneath_and_above_them_and_look_as_they_did()
+    public void A_draining_ring_repaints_only_the_end_of_its_band_and_looks_as_if_repainted_whole()
     {
-        // The plain twin repaints its text in every frame, which keeps it from painting its rings over pictures.
-        using var layered = new RingScene();
-        using var plain = new RingScene();
-
-        // Each change in the rings' square, beneath or above them, must show at once. Once the rings have drained alone
-        // for two frames, their frames paint nothing beneath them: after a small change there (the text, the veil) only
-        // once a ring's end reaches it (the text, in the long step to 0.5), after a large one (the disc) for two frames.
-        (float Fill, Action<RingScene>? Change, bool Over)[] frames =
-        [
-            (0.999f, null, false), (0.97f, null, false), (0.93f, null, false), (0.9f, null, true),
-            (0.76f, scene => scene.label.Text = "8.5", false), (0.74f, null, true), (0.5f, null, false), (0.49f, null, true),
-            (0.3f, scene => scene.veil.Offset = new(-30, 40), false), (0.26f, null, true), (0.25f, null, true),
-            (0.24f, scene => scene.beneath.Tint = SKColors.Orange, false), (0.1f, null, false), (0.05f, null, false),
-            (0.04f, null, true), (0, null, true), (0.3f, null, false), (float.NaN, null, false), (0.6f, null, false),
-            (0.55f, null, false), (0.5f, null, false), (0.45f, null, true),
-        ];
-
-        for (var frame = 0; frame < frames.Length; frame++)
+        var ring = new RingFill(SKColors.Lime, 12) { Fill = 1 }.Sized(240).At(360, 640);
+        using var stage = new BareStage(new Picture(Disc).Sized(300).At(360, 640), ring, new Label(BareStage.White, "9.5").At(360, 640));
+        stage.Host.Paint();
+        foreach (var fill in (float[])[0.999f, 0.93f, 0.9f, 0.76f, 0.74f, 0.5f, 0.49f, 0.26f, 0.24f, 0.01f, 0, 0.3f, float.NaN, 0.6f])
         {
-            var (fill, change, over) = frames[frame];
-            var beneathBefore = layered.beneath.Paints;
-            foreach (var scene in (RingScene[])[layered, plain])
-            {
-                change?.Invoke(scene);
-                (scene.outer.Fill, scene.inner.Fill) = (frame == 7 ? scene.outer.Fill : fill, fill);
-                scene.stage.Step();
-            }
+            ring.Fill = fill;
+            stage.Step();
+            var painted = stage.Host.Paint();
+            var partial = stage.Host.Screen.Copy();
+            stage.Stage.RepaintAll();
+            stage.Host.Paint();
 
-            plain.label.Invalidate();
-            var painted = layered.stage.Host.Paint();
-            plain.stage.Host.Paint();
-
-            var differing = DifferingChannels(layered.stage.Host.Screen.GetPixelSpan(), plain.stage.Host.Screen.GetPixelSpan());
-            Assert.True(differing <= StrayChannels, $"At {fill}, {differing} channels differ.");
-            Assert.True(!over || beneathBefore == layered.beneath.Paints, $"At {fill}, what lies beneath the rings was painted again.");
+            Assert.InRange(DifferingChannels(partial.GetPixelSpan(), stage.Host.Screen.GetPixelSpan()), 0, StrayChannels);
             if (fill is 0.93f or 0.74f or 0.49f)
             {
-                Assert.InRange(painted.Sum(area => area.Width * area.Height), 1, 280 * 280 / 8);
+                Assert.InRange(painted.Sum(area => area.Width * area.Height), 1, 240 * 240 / 8);
             }
         }
     }
@@ -223,36 +201,5 @@ public class PaintingTests
         };
 
         Node[] Several(int depth) => [Make(depth - 1), Make(depth - 1)];
-    }
-
-    /// <summary>Two rings side by side in a tinted box, a disc beneath them, and a veil and a text above them.</summary>
-    sealed class RingScene : IDisposable
-    {
-        public readonly CountedPicture beneath = new(Disc);
-        public readonly RingFill outer = new(SKColors.Gold.WithAlpha(140), 6) { Fill = 1 };
-        public readonly RingFill inner = new(SKColors.Lime, 12) { Fill = 1 };
-        public readonly Box veil = new Box().Skinned(new Skin(SKColors.Azure.WithAlpha(100), 8));
-        public readonly Label label = new(BareStage.White, "9.5");
-        public readonly BareStage stage;
-
-        public RingScene() => stage = new BareStage(
-            beneath.Sized(300).At(360, 640),
-            new Box { outer.Sized(280).At(140, 140), inner.Sized(240).At(140, 140) }.Skinned(new Skin(SKColors.Purple.WithAlpha(160), 140)).Sized(280).At(360, 640),
-            veil.Sized(60, 120).At(480, 600),
-            label.At(360, 640));
-
-        public void Dispose() => stage.Dispose();
-    }
-
-    /// <summary>A picture that counts how often it is painted.</summary>
-    sealed class CountedPicture(Sprite sprite) : Picture(sprite)
-    {
-        public int Paints { get; private set; }
-
-        protected override void Paint(Painter painter)
-        {
-            Paints++;
-            base.Paint(painter);
-        }
     }
 }
