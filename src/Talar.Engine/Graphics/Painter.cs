@@ -9,9 +9,11 @@ public sealed class Painter
     readonly RasterCache rasters;
     readonly TurnCache turns;
     readonly float density;
+    readonly FirstPaints? postponed;
 
-    internal Painter(SKCanvas canvas, RasterCache rasters, TurnCache turns, float density) =>
-        (Canvas, this.rasters, this.turns, this.density) = (canvas, rasters, turns, density);
+    /// <param name="postponed">Where to leave the sprites that are new at their sizes, instead of painting each as it comes.</param>
+    internal Painter(SKCanvas canvas, RasterCache rasters, TurnCache turns, float density, FirstPaints? postponed) =>
+        (Canvas, this.rasters, this.turns, this.density, this.postponed) = (canvas, rasters, turns, density, postponed);
 
     public SKCanvas Canvas { get; }
 
@@ -29,7 +31,15 @@ public sealed class Painter
             return;
         }
 
-        var raster = rasters.Get(sprite, pixels, tint, round);
+        var key = new RasterCache.Key(sprite, pixels, tint, round);
+        var raster = rasters.Find(key);
+        if (raster is null && postponed is not null)
+        {
+            postponed.Add(key, SKRectI.Intersect(Canvas.DeviceClipBounds, SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(target), outwards: true), 2, 2)));
+            return;
+        }
+
+        raster ??= rasters.Get(key);
         if (upright)
         {
             Copy(raster, matrix.MapPoint(target.Location));

@@ -10,17 +10,29 @@ sealed class RasterCache : IDisposable
 
     public long Budget { get; set; }
 
-    public SKImage Get(Sprite sprite, SKSizeI pixels, SKColor? tint, bool round)
+    public SKImage Get(Key key) => Find(key) ?? Keep(key, Rasterise(key));
+
+    /// <summary>The sprite as painted at its size before, or null if it never was.</summary>
+    public SKImage? Find(Key key)
     {
-        var key = new Key(sprite, pixels, tint, round);
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = new Entry(Rasterise(key));
-            bytes += entry.Image.Info.BytesSize;
+            return null;
         }
 
         entry.LastUse = repaint;
         return entry.Image;
+    }
+
+    /// <summary>Paints sprites that are new at their sizes side by side, on as many cores as the processor has.</summary>
+    public void Add(IReadOnlyCollection<Key> keys)
+    {
+        var (wanted, painted) = (keys.ToArray(), new SKImage[keys.Count]);
+        Parallel.For(0, wanted.Length, i => painted[i] = Rasterise(wanted[i]));
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            Keep(wanted[i], painted[i]);
+        }
     }
 
     /// <summary>Called after each repaint. What that repaint used is kept, whatever the budget.</summary>
@@ -76,6 +88,13 @@ sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
+    SKImage Keep(Key key, SKImage image)
+    {
+        entries.Add(key, new Entry(image) { LastUse = repaint });
+        bytes += image.Info.BytesSize;
+        return image;
+    }
+
     void Evict(Key key)
     {
         entries.Remove(key, out var entry);
@@ -83,7 +102,8 @@ sealed class RasterCache : IDisposable
         entry.Image.Dispose();
     }
 
-    readonly record struct Key(Sprite Sprite, SKSizeI Pixels, SKColor? Tint, bool Round);
+    /// <summary>A sprite at the pixel size it is shown in, perhaps in one colour, perhaps cropped to a disc.</summary>
+    internal readonly record struct Key(Sprite Sprite, SKSizeI Pixels, SKColor? Tint, bool Round);
 
     sealed class Entry(SKImage image)
     {

@@ -9,6 +9,7 @@ sealed class Renderer : IDisposable
 
     readonly RasterCache rasters = new();
     readonly TurnCache turns = new();
+    readonly FirstPaints postponed = new();
     SKImage? backdrop;
     Viewport preparedFor;
 
@@ -26,9 +27,10 @@ sealed class Renderer : IDisposable
         Prepare(viewport, paintBackdrop);
         foreach (var area in areas)
         {
-            PaintArea(canvas, scene, area);
+            PaintArea(canvas, scene, area, postponed);
         }
 
+        PaintPostponed(canvas, scene);
         rasters.Trim();
         turns.Trim();
         return areas;
@@ -42,7 +44,8 @@ sealed class Renderer : IDisposable
         scene.LayOut();
         scene.Damage.Everything |= viewport != preparedFor;
         Prepare(viewport, paintBackdrop);
-        PaintArea(canvas, scene, SKRectI.Create(viewport.Pixels));
+        PaintArea(canvas, scene, SKRectI.Create(viewport.Pixels), postponed);
+        PaintPostponed(canvas, scene);
     }
 
     public void SceneClosed()
@@ -80,19 +83,52 @@ sealed class Renderer : IDisposable
         preparedFor = viewport;
     }
 
-    void PaintArea(SKCanvas canvas, Scene scene, SKRectI area)
+    void PaintArea(SKCanvas canvas, Scene scene, SKRectI area, FirstPaints? later)
     {
         var saved = canvas.Save();
         try
         {
             canvas.ClipRect(area);
-            canvas.DrawImage(backdrop, 0, 0, Exact);
-            canvas.SetMatrix(preparedFor.ToPixels);
-            scene.Root.Draw(new Painter(canvas, rasters, turns, preparedFor.Density));
+            PaintClipped(canvas, scene, later);
         }
         finally
         {
             canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>Paints the sprites that the repaint met for the first time, then what lies under and over them.</summary>
+    void PaintPostponed(SKCanvas canvas, Scene scene)
+    {
+        if (postponed.Places.Count == 0)
+        {
+            return;
+        }
+
+        var saved = canvas.Save();
+        try
+        {
+            rasters.Add(postponed.Sprites);
+            using var places = new SKRegion();
+            foreach (var place in postponed.Places)
+            {
+                places.Op(place, SKRegionOperation.Union);
+            }
+
+            canvas.ClipRegion(places);
+            PaintClipped(canvas, scene, later: null);
+        }
+        finally
+        {
+            postponed.Clear();
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    void PaintClipped(SKCanvas canvas, Scene scene, FirstPaints? later)
+    {
+        canvas.DrawImage(backdrop, 0, 0, Exact);
+        canvas.SetMatrix(preparedFor.ToPixels);
+        scene.Root.Draw(new Painter(canvas, rasters, turns, preparedFor.Density, later));
     }
 }

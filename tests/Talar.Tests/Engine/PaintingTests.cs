@@ -125,6 +125,37 @@ public class PaintingTests
         }
     }
 
+    [Fact]
+    public void Pictures_shown_for_the_first_time_are_each_painted_once_and_look_as_they_do_from_the_cache()
+    {
+        var paints = new int[5];
+        Drawing Counted(int index, SKColor color) => new(100, 100, canvas =>
+        {
+            Interlocked.Increment(ref paints[index]);
+            canvas.DrawOval(50, 50, 50, 35 + (index * 3), Brush.Fill(color));
+        });
+
+        var colors = (SKColor[])[SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow, SKColors.Magenta];
+        var sprites = colors.Select((color, index) => Counted(index, color)).ToArray();
+        using var stage = new BareStage(
+            new Picture(sprites[0]).Sized(220).At(200, 300),
+            new Picture(sprites[1]).Sized(220).At(300, 360),
+            new Box().Skinned(new Skin(SKColors.White.Faded(0.5f), 20)).Sized(200, 60).At(250, 330),
+            new Picture(sprites[1]).Sized(220).At(500, 700),
+            new Picture(sprites[2]) { Rotation = 30 }.Sized(180).At(360, 900),
+            new ScrollList(4) { new Picture(sprites[3]).Sized(300), new Picture(sprites[4]).Sized(300) }.Sized(300, 200).At(360, 1150),
+            new Label(BareStage.White, "Hokm").At(300, 360));
+
+        stage.Host.Paint();
+        var first = stage.Host.Screen.Copy();
+        stage.Stage.RepaintAll();
+        stage.Host.Paint();
+
+        Assert.Equal([1, 1, 1, 1, 0], paints);
+        Assert.InRange(DifferingChannels(first.GetPixelSpan(), stage.Host.Screen.GetPixelSpan()), 0, StrayChannels);
+        Assert.Equal((SKColors.Red, SKColors.Lime), (stage.PixelAt(150, 300), stage.PixelAt(500, 700)));
+    }
+
     static int DifferingChannels(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other)
     {
         var count = 0;
