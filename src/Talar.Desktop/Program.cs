@@ -30,13 +30,17 @@ static class Program
     static void Play(CommandLine line, Terminal terminal)
     {
         // A start is mostly first uses: of the display, of Skia, of the fonts, of the system's cryptography. Those that can overlap do.
-        Task.Run(Splash.Rehearse);
+        var splash = Task.Run(() => Splash.Ahead(new SKSizeI(line.Width, line.Height)));
         var reading = Task.Run(() => ReadConfig(line.ConfigPath));
         var reaching = Task.Run(async () => Network.Of(await reading, terminal));
         SdlWindow.ReachDisplay();
         var config = reading.GetAwaiter().GetResult();
         using var window = new SdlWindow(line.Width, line.Height);
-        window.Paint(canvas => Splash.Paint(canvas, window.Display.Pixels));
+        using (var ahead = splash.GetAwaiter().GetResult())
+        {
+            window.Paint(canvas => Splash.Paint(canvas, window.Display.Pixels, ahead));
+        }
+
         Task.Run(() => TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false));
         Play(window, config, new DataFolder(line.DataDir, terminal.Log), terminal, reaching);
     }

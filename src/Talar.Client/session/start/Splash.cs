@@ -18,6 +18,27 @@ public static class Splash
         GameArt.Logo.Draw(canvas, SKRectI.Create(SKPointI.Round(emblem.Location), SKRectI.Round(SKRect.Create(emblem.Size)).Size));
     }
 
-    /// <summary>Loads Skia and all that the picture takes of it. Any thread can do so while the window opens.</summary>
-    public static void Rehearse() => Photo.Render(9, 16, canvas => Paint(canvas, new SKSizeI(9, 16)));
+    /// <summary>
+    /// Paints the picture on any thread, at the size in pixels that the window is expected to have: painting it is most
+    /// of the first frame's work, Skia's first use included, and can be done while the display is still being reached.
+    /// </summary>
+    public static SKImage Ahead(SKSizeI pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        Paint(surface.Canvas, pixels);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Copies the picture painted ahead if the window came out at its size, and paints it afresh if not.</summary>
+    public static void Paint(SKCanvas canvas, SKSizeI pixels, SKImage ahead)
+    {
+        if (ahead.Info.Size == pixels)
+        {
+            canvas.DrawImage(ahead, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        }
+        else
+        {
+            Paint(canvas, pixels);
+        }
+    }
 }
