@@ -16,8 +16,11 @@ static class Program
         try
         {
             var line = CommandLine.Parse(args);
+
+            // Skia's first use makes the first picture the slowest thing to get ready, slower than the display: it begins first.
+            var splash = PaintAhead(new SKSizeI(line.Width, line.Height));
             using var log = new LogFile(line.DataDir);
-            Play(line, new Terminal(log, line.Verbose));
+            Play(line, new Terminal(log, line.Verbose), splash);
             return 0;
         }
         catch (ConfigException error)
@@ -27,10 +30,9 @@ static class Program
         }
     }
 
-    static void Play(CommandLine line, Terminal terminal)
+    static void Play(CommandLine line, Terminal terminal, Task<SKImage> splash)
     {
         // A start is mostly first uses: of the display, of Skia, of the fonts, of the system's cryptography. Those that can overlap do.
-        var splash = Task.Run(() => Splash.Ahead(new SKSizeI(line.Width, line.Height)));
         var reading = Task.Run(() => ReadConfig(line.ConfigPath));
         var reaching = Task.Run(async () => Network.Of(await reading, terminal));
         SdlWindow.ReachDisplay();
@@ -68,6 +70,32 @@ static class Program
         window.SetIcon(App.Icon);
         Task.Run(ProtectedSecrets.Rehearse);
         host.Run();
+    }
+
+    /// <summary>
+    /// Paints the splash on a thread of its own. The thread pool's first task would start it several milliseconds later,
+    /// the time it takes the pool to set itself up.
+    /// </summary>
+    static Task<SKImage> PaintAhead(SKSizeI pixels)
+    {
+        var painted = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var painter = new Thread(() =>
+        {
+            try
+            {
+                painted.SetResult(Splash.Ahead(pixels));
+            }
+            catch (Exception fault)
+            {
+                painted.SetException(fault);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "splash",
+        };
+        painter.Start();
+        return painted.Task;
     }
 
     /// <summary>How the game reaches its servers, with the roots that it trusts.</summary>
