@@ -27,11 +27,21 @@ sealed class RasterCache : IDisposable
     /// <summary>Paints sprites that are new at their sizes side by side, on as many cores as the processor has.</summary>
     public void Add(IReadOnlyCollection<Key> keys)
     {
-        var (wanted, painted) = (keys.ToArray(), new SKImage[keys.Count]);
-        Parallel.For(0, wanted.Length, i => painted[i] = Rasterise(wanted[i]));
+        var (wanted, painted) = (keys.ToArray(), new SKImage?[keys.Count]);
+        try
+        {
+            Parallel.For(0, wanted.Length, i => painted[i] = Rasterise(wanted[i]));
+        }
+        catch
+        {
+            // A sprite that fails to paint leaves the others unkept: their pixels go now, not whenever the collector runs.
+            Array.ForEach(painted, image => image?.Dispose());
+            throw;
+        }
+
         for (var i = 0; i < wanted.Length; i++)
         {
-            Keep(wanted[i], painted[i]);
+            Keep(wanted[i], painted[i]!);
         }
     }
 

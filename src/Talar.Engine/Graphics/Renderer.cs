@@ -27,7 +27,7 @@ sealed class Renderer : IDisposable
         Prepare(viewport, paintBackdrop);
         foreach (var area in areas)
         {
-            PaintArea(canvas, scene, area, postponed);
+            PaintArea(canvas, scene, area);
         }
 
         PaintPostponed(canvas, scene);
@@ -44,7 +44,7 @@ sealed class Renderer : IDisposable
         scene.LayOut();
         scene.Damage.Everything |= viewport != preparedFor;
         Prepare(viewport, paintBackdrop);
-        PaintArea(canvas, scene, SKRectI.Create(viewport.Pixels), postponed);
+        PaintArea(canvas, scene, SKRectI.Create(viewport.Pixels));
         PaintPostponed(canvas, scene);
     }
 
@@ -83,13 +83,14 @@ sealed class Renderer : IDisposable
         preparedFor = viewport;
     }
 
-    void PaintArea(SKCanvas canvas, Scene scene, SKRectI area, FirstPaints? later)
+    /// <summary>Paints an area, leaving the sprites that it meets for the first time to <see cref="PaintPostponed"/>.</summary>
+    void PaintArea(SKCanvas canvas, Scene scene, SKRectI area)
     {
         var saved = canvas.Save();
         try
         {
             canvas.ClipRect(area);
-            PaintClipped(canvas, scene, later);
+            PaintClipped(canvas, scene, postponed);
         }
         finally
         {
