@@ -6,7 +6,8 @@ namespace Talar.Bench;
 
 /// <summary>
 /// Times a program's first pictures by the display's own pixels, read from the X server's memory, so that every
-/// program is timed alike, whatever it logs and whenever it can.
+/// program is timed alike, whatever it logs and whenever it can. The pointer is left out: a window takes its cursor the
+/// moment it opens, before it has drawn anything.
 /// </summary>
 sealed class Pictures : IDisposable
 {
@@ -19,6 +20,9 @@ sealed class Pictures : IDisposable
     readonly MemoryMappedViewAccessor view;
     readonly long start;
     readonly byte[] shown;
+    readonly int rowBytes;
+    readonly int pixelBytes;
+    readonly SKRectI pointer;
 
     public Pictures(VirtualDisplay display)
     {
@@ -30,8 +34,12 @@ sealed class Pictures : IDisposable
         var header = new byte[80];
         view.ReadArray(0, header, 0, header.Length);
         start = BinaryPrimitives.ReadUInt32BigEndian(header) + (12L * BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(76)));
-        var rows = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(20));
-        shown = new byte[rows * BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(48))];
+        var (columns, rows) = ((int)BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(16)), (int)BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(20)));
+        (pixelBytes, rowBytes) = ((int)BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(44)) / 8, (int)BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(48)));
+        shown = new byte[rows * rowBytes];
+
+        // Wider than any cursor, whichever side of the point it is drawn on.
+        pointer = SKRectI.Intersect(SKRectI.Create(display.Pointer.X - 32, display.Pointer.Y - 32, 96, 96), SKRectI.Create(columns, rows));
     }
 
     /// <summary>Starts a program and tells how long after it each of its first pictures appeared; the program is then ended.</summary>
@@ -79,5 +87,12 @@ sealed class Pictures : IDisposable
         return [.. times];
     }
 
-    void Read(byte[] pixels) => view.ReadArray(start, pixels, 0, pixels.Length);
+    void Read(byte[] pixels)
+    {
+        view.ReadArray(start, pixels, 0, pixels.Length);
+        for (var row = pointer.Top; row < pointer.Bottom; row++)
+        {
+            pixels.AsSpan((row * rowBytes) + (pointer.Left * pixelBytes), pointer.Width * pixelBytes).Clear();
+        }
+    }
 }

@@ -13,13 +13,16 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>The X server keeps the screen in this file, as an XWD image, so that its pixels can be watched from outside.</summary>
     public string ScreenFile => Path.Combine(memory.FullName, "Xvfb_screen0");
 
+    /// <summary>Where the pointer is: the X server draws it into the screen, in the shape that the window under it asks for.</summary>
+    public SKPointI Pointer { get; private set; }
+
     public static async Task<VirtualDisplay> Start()
     {
         var display = new VirtualDisplay();
         await display.xvfb.Until(() => display.xvfb.Output.Count > 0, "a display");
 
         // Without a window manager, keys go to whatever is under the pointer.
-        await display.Xdotool("mousemove 20 20");
+        await display.MoveTo(new SKPointI(20, 20));
         return display;
     }
 
@@ -32,7 +35,13 @@ sealed class VirtualDisplay : IDisposable
         }
     }
 
-    public Task Click(SKPointI pixel) => Xdotool($"mousemove {pixel.X} {pixel.Y} mousedown 1 mouseup 1");
+    public Task Click(SKPointI pixel) => MoveTo(pixel, then: " mousedown 1 mouseup 1");
+
+    async Task MoveTo(SKPointI pixel, string then = "")
+    {
+        Pointer = pixel;
+        await Xdotool($"mousemove {pixel.X} {pixel.Y}{then}");
+    }
 
     public void Dispose()
     {
