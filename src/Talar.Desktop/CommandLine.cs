@@ -32,7 +32,7 @@ sealed record CommandLine(string ConfigPath, string DataDir, int Width, int Heig
 
     /// <summary>Takes the value that follows the option at <paramref name="at"/>, and moves past it.</summary>
     static string ValueAfter(string[] args, ref int at) =>
-        args.ElementAtOrDefault(at + 1) is { Length: > 0 } value && !value.StartsWith("--", StringComparison.Ordinal)
+        at + 1 < args.Length && args[at + 1] is { Length: > 0 } value && !value.StartsWith("--", StringComparison.Ordinal)
             ? args[++at]
             : throw new ConfigException($"{args[at]} needs a value ({Usage})");
 

@@ -113,6 +113,19 @@ sealed unsafe class SdlWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Sets up the window's pixels and Skia's canvas over them, and fills them once, showing nothing: the first picture is
+    /// then not held up by the memory's first use.
+    /// </summary>
+    public void Prepare()
+    {
+        var pixels = SDL_GetWindowSurface(Handle);
+        if (pixels is not null)
+        {
+            CanvasOver(pixels).Clear(SKColors.Black);
+        }
+    }
+
     public void Paint(Action<SKCanvas> paintAll) => Repaint(canvas =>
     {
         paintAll(canvas);

@@ -25,7 +25,7 @@ public sealed class Painter
 
         // Something that grows in an animation is cached in a few steps, not once a frame.
         var zoom = upright ? 1 : Math.Clamp(MathF.Ceiling((float.Hypot(matrix.ScaleX, matrix.SkewY) / density * 2) - 0.1f) / 2, 1, 3);
-        var pixels = new SKSizeI((int)MathF.Round(target.Width * density * zoom), (int)MathF.Round(target.Height * density * zoom));
+        var pixels = PixelsOf(target.Size, density * zoom);
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return;
@@ -55,6 +55,9 @@ public sealed class Painter
             Copy(turned, matrix.MapPoint(target.MidX, target.MidY) - new SKPoint(turned.Width / 2f, turned.Height / 2f));
         }
     }
+
+    /// <summary>The pixel size at which a sprite over an area of this size is cached.</summary>
+    internal static SKSizeI PixelsOf(SKSize size, float scale) => new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
 
     internal void BeginLayer(SKRect area, float opacity)
     {

@@ -51,11 +51,13 @@ sealed class RasterCache : IDisposable
         if (sweepDue)
         {
             sweepDue = false;
-            entries.Where(pair => pair.Value.LastUse < repaint).Select(pair => pair.Key).ToList().ForEach(Evict);
+            Unused().ForEach(entry => Evict(entry.Key));
         }
         else if (bytes > Budget)
         {
-            foreach (var (key, _) in entries.Where(pair => pair.Value.LastUse < repaint).OrderBy(pair => pair.Value.LastUse).ToList())
+            var unused = Unused();
+            unused.Sort((one, other) => one.Value.LastUse.CompareTo(other.Value.LastUse));
+            foreach (var (key, _) in unused)
             {
                 if (bytes > Budget * 3 / 4)
                 {
@@ -68,16 +70,16 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>Photos belong to the screen that fetched them; holding their rasters would keep them alive.</summary>
-    public void ForgetPhotos() => entries.Keys.Where(key => key.Sprite is Photo).ToList().ForEach(Evict);
+    public void ForgetPhotos() => EvictAll(key => key.Sprite is Photo);
 
     /// <summary>A new screen's first repaint shows all of it: what that one does not use stays unused for a long while.</summary>
     public void SweepAfterNextRepaint() => sweepDue = true;
 
-    public void Clear() => entries.Keys.ToList().ForEach(Evict);
+    public void Clear() => EvictAll(static _ => true);
 
     public void Dispose() => Clear();
 
-    static SKImage Rasterise(Key key)
+    internal static SKImage Rasterise(Key key)
     {
         using var surface = SKSurface.Create(new SKImageInfo(key.Pixels.Width, key.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -98,11 +100,41 @@ sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    SKImage Keep(Key key, SKImage image)
+    /// <summary>Keeps a sprite painted elsewhere; the cache frees it in its turn.</summary>
+    internal SKImage Keep(Key key, SKImage image)
     {
         entries.Add(key, new Entry(image) { LastUse = repaint });
         bytes += image.Info.BytesSize;
         return image;
+    }
+
+    // Plain loops: the first repaint of the first screen would otherwise wait for query operators to be compiled.
+    List<KeyValuePair<Key, Entry>> Unused()
+    {
+        var unused = new List<KeyValuePair<Key, Entry>>();
+        foreach (var pair in entries)
+        {
+            if (pair.Value.LastUse < repaint)
+            {
+                unused.Add(pair);
+            }
+        }
+
+        return unused;
+    }
+
+    void EvictAll(Func<Key, bool> unwanted)
+    {
+        var going = new List<Key>();
+        foreach (var key in entries.Keys)
+        {
+            if (unwanted(key))
+            {
+                going.Add(key);
+            }
+        }
+
+        going.ForEach(Evict);
     }
 
     void Evict(Key key)

@@ -12,6 +12,7 @@ sealed class Renderer : IDisposable
     readonly FirstPaints postponed = new();
     SKImage? backdrop;
     Viewport preparedFor;
+    PaintedAhead? ahead;
 
     public SKRectI[] Paint(SKCanvas canvas, Scene scene, Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
     {
@@ -48,6 +49,13 @@ sealed class Renderer : IDisposable
         PaintPostponed(canvas, scene);
     }
 
+    /// <summary>Keeps pictures painted ahead for the first repaint; if it comes at another size or backdrop, they are freed then.</summary>
+    public void TakeAhead(PaintedAhead pictures)
+    {
+        ahead?.Dispose();
+        ahead = pictures;
+    }
+
     public void SceneClosed()
     {
         rasters.ForgetPhotos();
@@ -60,6 +68,17 @@ sealed class Renderer : IDisposable
         rasters.Dispose();
         turns.Dispose();
         backdrop?.Dispose();
+        ahead?.Dispose();
+    }
+
+    /// <summary>What lies behind every scene, at a window's size.</summary>
+    internal static SKImage PaintBackdrop(Viewport viewport, Action<SKCanvas, SKRect>? paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Pixels.Width, viewport.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.SetMatrix(viewport.ToPixels);
+        paint?.Invoke(surface.Canvas, viewport.ToPixels.Invert().MapRect(SKRect.Create(viewport.Pixels)));
+        return surface.Snapshot();
     }
 
     void Prepare(Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
@@ -69,18 +88,21 @@ sealed class Renderer : IDisposable
             return;
         }
 
-        var info = new SKImageInfo(viewport.Pixels.Width, viewport.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Black);
-        surface.Canvas.SetMatrix(viewport.ToPixels);
-        paintBackdrop?.Invoke(surface.Canvas, viewport.ToPixels.Invert().MapRect(SKRect.Create(viewport.Pixels)));
+        // Pictures painted ahead serve only the repaint they were painted for.
+        using var painted = ahead;
+        ahead = null;
+        var taken = painted is not null && painted.Viewport == viewport && painted.PaintsBackdrop == paintBackdrop ? painted.HandOver() : default;
         backdrop?.Dispose();
-        backdrop = surface.Snapshot();
+        backdrop = taken.Backdrop ?? PaintBackdrop(viewport, paintBackdrop);
         rasters.Clear();
-        rasters.Budget = info.BytesSize64 * CachedWindows;
+        rasters.Budget = backdrop.Info.BytesSize64 * CachedWindows;
         turns.Clear();
-        turns.Budget = info.BytesSize64;
+        turns.Budget = backdrop.Info.BytesSize64;
         preparedFor = viewport;
+        foreach (var (key, raster) in taken.Sprites ?? [])
+        {
+            rasters.Keep(key, raster);
+        }
     }
 
     /// <summary>Paints an area, leaving the sprites that it meets for the first time to <see cref="PaintPostponed"/>.</summary>

@@ -166,6 +166,9 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
     public Photo Capture() =>
         Photo.Render(Viewport.Pixels.Width, Viewport.Pixels.Height, canvas => renderer.PaintAll(canvas, Scene!, Viewport, Backdrop));
 
+    /// <summary>Hands over a first picture, already shown, so that the first repaint need not paint its parts again.</summary>
+    public void TakeAhead(PaintedAhead pictures) => renderer.TakeAhead(pictures);
+
     /// <summary>For when the window has lost its pixels.</summary>
     public void RepaintAll() => Scene?.Damage.Everything = true;
 

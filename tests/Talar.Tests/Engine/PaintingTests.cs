@@ -156,6 +156,39 @@ public class PaintingTests
         Assert.Equal((SKColors.Red, SKColors.Lime), (stage.PixelAt(150, 300), stage.PixelAt(500, 700)));
     }
 
+    [Theory]
+    [InlineData(720, 1280, true, 0)]
+    [InlineData(540, 960, true, 1)]
+    [InlineData(720, 1280, false, 1)]
+    public void A_first_picture_painted_ahead_is_taken_over_by_the_repaint_it_was_painted_for(int width, int height, bool sameBackdrop, int paintedAgain)
+    {
+        var (walls, discs) = (0, 0);
+        Action<SKCanvas, SKRect> wall = (canvas, area) =>
+        {
+            walls++;
+            canvas.DrawRect(area, Brush.Vertical(area, SKColors.Teal, SKColors.Navy));
+        };
+        var disc = new Drawing(100, 100, canvas =>
+        {
+            Interlocked.Increment(ref discs);
+            canvas.DrawCircle(50, 50, 50, Brush.Fill(SKColors.Yellow));
+        });
+        using var taking = new BareStage(new Picture(disc).Sized(201).At(300, 401));
+        using var painting = new BareStage(new Picture(disc).Sized(201).At(300, 401));
+        var picture = taking.Scene.Root.SelfAndDescendants().OfType<Picture>().Single();
+        taking.Scene.LayOut();
+        (taking.Stage.Backdrop, painting.Stage.Backdrop) = (wall, wall);
+
+        var ahead = PaintedAhead.Paint(new Viewport(new SKSizeI(width, height), taking.Stage.CanvasSize), sameBackdrop ? wall : wall + wall, (disc, picture.ToCanvas.MapRect(picture.Bounds)));
+        (walls, discs) = (0, 0);
+        taking.Stage.TakeAhead(ahead);
+        taking.Host.Paint();
+
+        Assert.Equal((paintedAgain, paintedAgain), (walls, discs));
+        painting.Host.Paint();
+        Assert.True(taking.Host.Screen.GetPixelSpan().SequenceEqual(painting.Host.Screen.GetPixelSpan()));
+    }
+
     static int DifferingChannels(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other)
     {
         var count = 0;

@@ -1,0 +1,109 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Talar.Client.Platform;
+using Talar.Net;
+
+namespace Talar.Desktop;
+
+/// <summary>
+/// What the game needs before its first screen but its window does not, made on a thread of its own while the display is
+/// being reached. The configuration comes first: the window waits for it, so that a bad one opens none. The log follows,
+/// whose writer is the thread pool's first task and so pays for the pool's set-up; then the trust in the servers.
+/// </summary>
+sealed class Start : IDisposable
+{
+    readonly TaskCompletionSource<ClientConfig> config = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly TaskCompletionSource<Terminal> terminal = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly TaskCompletionSource<Reach> servers = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly Thread thread;
+    LogFile? log;
+
+    Start(CommandLine line)
+    {
+        thread = new Thread(() => Make(line))
+        {
+            IsBackground = true,
+            Name = "start",
+        };
+        thread.Start();
+    }
+
+    /// <exception cref="ConfigException">The configuration, or the root that it names, cannot be used.</exception>
+    public ClientConfig Config => config.Task.GetAwaiter().GetResult();
+
+    public Terminal Terminal => terminal.Task.GetAwaiter().GetResult();
+
+    /// <exception cref="ConfigException">The root that the configuration names cannot be read.</exception>
+    public Reach Servers => servers.Task.GetAwaiter().GetResult();
+
+    public static Start Begin(CommandLine line) => new(line);
+
+    /// <summary>Waits for the thread's work to end, then keeps the log's last lines.</summary>
+    public void Dispose()
+    {
+        thread.Join();
+        log?.Dispose();
+    }
+
+    void Make(CommandLine line)
+    {
+        try
+        {
+            var read = ReadConfig(line.ConfigPath);
+            config.SetResult(read);
+            log = new LogFile(line.DataDir);
+            var told = new Terminal(log, line.Verbose);
+            terminal.SetResult(told);
+            servers.SetResult(Reach.Of(read, told));
+        }
+        catch (Exception fault)
+        {
+            config.TrySetException(fault);
+            terminal.TrySetException(fault);
+            servers.TrySetException(fault);
+        }
+    }
+
+    /// <summary>Only looks the extra root over: loading it takes the system's cryptography, which the window need not wait for.</summary>
+    static ClientConfig ReadConfig(string path)
+    {
+        var config = ClientConfig.Load(path);
+        return config.trusted_certificate is not { } root || HoldsCertificate(root) ? config : throw BadRoot(config);
+    }
+
+    static bool HoldsCertificate(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path).Contains("-----BEGIN CERTIFICATE-----", StringComparison.Ordinal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    static ConfigException BadRoot(ClientConfig config) => new($"trusted_certificate is no readable PEM certificate: {config.trusted_certificate}");
+
+    /// <summary>How the game reaches its servers, with the roots that it trusts.</summary>
+    public sealed record Reach(ISocketDialer Dialer, HttpMessageHandler Http)
+    {
+        public static Reach Of(ClientConfig config, Terminal terminal)
+        {
+            var trust = new ServerTrust(ExtraRoot(config), terminal.Tell);
+            return new Reach(new WebSocketDialer(trust), trust.CreateHandler());
+        }
+
+        static X509Certificate2? ExtraRoot(ClientConfig config)
+        {
+            try
+            {
+                return config.trusted_certificate is { } path ? X509CertificateLoader.LoadCertificateFromFile(path) : null;
+            }
+            catch (CryptographicException)
+            {
+                throw BadRoot(config);
+            }
+        }
+    }
+}
