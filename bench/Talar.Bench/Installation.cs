@@ -25,6 +25,9 @@ sealed class Installation(VirtualDisplay display, StandInServer server) : IAsync
     /// <summary>The bench follows the game by its debug lines, which only --verbose shows on standard error.</summary>
     public ChildProcess StartGame() => Start("Talar.Desktop", "--config", Config, "--data-dir", Data, "--verbose");
 
+    /// <summary>The game as a player starts it, whose debug lines go only to its log file.</summary>
+    public ChildProcess StartQuietGame() => Start("Talar.Desktop", "--config", Config, "--data-dir", Data);
+
     public ChildProcess StartEmptyWindow() => Start("Talar.EmptyWindow");
 
     public async ValueTask DisposeAsync()

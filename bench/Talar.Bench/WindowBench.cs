@@ -18,7 +18,7 @@ static class WindowBench
         var (splash, startScreen, empty) = (new List<double>(), new List<double>(), new List<double>());
         for (var i = 0; i < Starts; i++)
         {
-            var game = await pictures.Of(installation.StartGame, count: 2);
+            var game = await pictures.Of(installation.StartQuietGame, count: 2);
             splash.Add(game[0].TotalMilliseconds);
             startScreen.Add(game[1].TotalMilliseconds);
             empty.Add((await pictures.Of(installation.StartEmptyWindow, count: 1))[0].TotalMilliseconds);

@@ -27,6 +27,14 @@ sealed class RasterCache : IDisposable
     /// <summary>Paints sprites that are new at their sizes side by side, on as many cores as the processor has.</summary>
     public void Add(IReadOnlyCollection<Key> keys)
     {
+        // A lone sprite needs no other core, and setting the cores to work would cost more than it.
+        if (keys.Count == 1)
+        {
+            var key = keys.First();
+            Keep(key, Rasterise(key));
+            return;
+        }
+
         var (wanted, painted) = (keys.ToArray(), new SKImage?[keys.Count]);
         try
         {
