@@ -12,10 +12,11 @@ static class Program
     {
         try
         {
-            var line = CommandLine.Parse(args);
-
             // A start is mostly first uses: of Skia, of the display, of the fonts, of the system's cryptography. Those that can
-            // overlap do, each on a thread of its own; the thread pool's own first use would hold up whoever made it.
+            // overlap do, each on a thread of its own; the thread pool's own first use would hold up whoever made it. Skia's
+            // first paint reads the system's font configuration, the longest single step of the splash: it comes first.
+            _ = OnThread("fonts", () => SKFontManager.Default);
+            var line = CommandLine.Parse(args);
             var splash = OnThread("splash", () => Splash.Ahead(new SKSizeI(line.Width, line.Height)), then: WarmText);
             using var start = Start.Begin(line);
             Play(line, splash, start);
@@ -66,7 +67,7 @@ static class Program
     static void WarmText() => TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false);
 
     /// <summary>Runs work on a thread of its own and hands its result over; what follows it on that thread is not waited for.</summary>
-    static Task<T> OnThread<T>(string name, Func<T> work, Action then)
+    static Task<T> OnThread<T>(string name, Func<T> work, Action? then = null)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
@@ -81,7 +82,7 @@ static class Program
                 return;
             }
 
-            then();
+            then?.Invoke();
         })
         {
             IsBackground = true,
