@@ -8,6 +8,8 @@ namespace Talar.Desktop;
 
 static class Program
 {
+    static readonly (string Family, bool Bold)[] StartFaces = [(Fonts.Sans, false), (Fonts.Sans, true), (Fonts.Serif, true), (Fonts.Arabic, false), (Fonts.Arabic, true)];
+
     static int Main(string[] args)
     {
         try
@@ -15,7 +17,7 @@ static class Program
             // A start is mostly first uses: of Skia, of the display, of the fonts, of the system's cryptography. Those that can
             // overlap do, each on a thread of its own; the thread pool's own first use would hold up whoever made it. Skia's
             // first paint reads the system's font configuration, the longest single step of the splash: it comes first.
-            _ = OnThread("fonts", () => SKFontManager.Default);
+            _ = OnThread("fonts", () => SKFontManager.Default, then: OpenFaces);
             var line = CommandLine.Parse(args);
             var splash = OnThread("splash", () => Splash.Ahead(new SKSizeI(line.Width, line.Height)), then: WarmText);
             using var start = Start.Begin(line);
@@ -63,7 +65,16 @@ static class Program
         host.Run();
     }
 
-    /// <summary>The start screen's first layout loads the fonts and sets up the shaping of text: the splash's thread does it first.</summary>
+    /// <summary>Opens the faces that the start screen's texts are set in, in either language, for its first layout.</summary>
+    static void OpenFaces()
+    {
+        foreach (var (family, bold) in StartFaces)
+        {
+            Fonts.Get(family, bold);
+        }
+    }
+
+    /// <summary>The start screen's first layout sets up the shaping of text: the splash's thread does it first, once the picture is painted.</summary>
     static void WarmText() => TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false);
 
     /// <summary>Runs work on a thread of its own and hands its result over; what follows it on that thread is not waited for.</summary>
