@@ -1,32 +1,36 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using SkiaSharp;
 using Talar.Client.Platform;
+using Talar.Client.Session;
+using Talar.Engine;
 using Talar.Net;
 
 namespace Talar.Desktop;
 
 /// <summary>
-/// What the game needs before its first screen but its window does not, made on a thread of its own while the display is
-/// being reached. The configuration comes first: the window waits for it, so that a bad one opens none. The log follows,
-/// whose writer is the thread pool's first task and so pays for the pool's set-up; then the trust in the servers.
+/// The start's first uses, made on threads of their own while the window's thread reaches the display. This one starts
+/// the others, for each start of a thread holds up whoever starts it by a millisecond or more, and then makes what the
+/// game needs before its first screen. The configuration comes first: the window waits for it, so that a bad one opens
+/// none. The log follows, whose writer is the thread pool's first task and so pays for the pool's set-up; then the trust
+/// in the servers.
 /// </summary>
 sealed class Start : IDisposable
 {
+    static readonly (string Family, bool Bold)[] StartFaces =
+        [(Fonts.Sans, false), (Fonts.Sans, true), (Fonts.Serif, true), (Fonts.Arabic, false), (Fonts.Arabic, true)];
+
+    readonly TaskCompletionSource<PaintedAhead> firstPicture = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<ClientConfig> config = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<Terminal> terminal = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<Reach> servers = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Thread thread;
     LogFile? log;
 
-    Start(CommandLine line)
-    {
-        thread = new Thread(() => Make(line))
-        {
-            IsBackground = true,
-            Name = "start",
-        };
-        thread.Start();
-    }
+    Start(CommandLine line) => thread = OnThread("start", () => Make(line));
+
+    /// <summary>The splash, painted for the window's expected size.</summary>
+    public PaintedAhead FirstPicture => firstPicture.Task.GetAwaiter().GetResult();
 
     /// <exception cref="ConfigException">The configuration, or the root that it names, cannot be used.</exception>
     public ClientConfig Config => config.Task.GetAwaiter().GetResult();
@@ -38,15 +42,42 @@ sealed class Start : IDisposable
 
     public static Start Begin(CommandLine line) => new(line);
 
-    /// <summary>Waits for the thread's work to end, then keeps the log's last lines.</summary>
+    /// <summary>Waits for this thread's work to end, then keeps the log's last lines.</summary>
     public void Dispose()
     {
         thread.Join();
         log?.Dispose();
     }
 
+    static Thread OnThread(string name, Action work)
+    {
+        var started = new Thread(() => work())
+        {
+            IsBackground = true,
+            Name = name,
+        };
+        started.Start();
+        return started;
+    }
+
+    /// <summary>Opens the faces that the start screen's texts are set in, in either language, for its first layout.</summary>
+    static void OpenFaces()
+    {
+        foreach (var (family, bold) in StartFaces)
+        {
+            Fonts.Get(family, bold);
+        }
+    }
+
     void Make(CommandLine line)
     {
+        // Skia's first paint reads the system's font configuration, the longest single step of the splash: it comes first.
+        OnThread("fonts", () =>
+        {
+            _ = SKFontManager.Default;
+            OpenFaces();
+        });
+        OnThread("splash", () => PaintFirstPicture(new SKSizeI(line.Width, line.Height)));
         try
         {
             var read = ReadConfig(line.ConfigPath);
@@ -62,6 +93,22 @@ sealed class Start : IDisposable
             terminal.TrySetException(fault);
             servers.TrySetException(fault);
         }
+    }
+
+    /// <summary>Then sets up the shaping of text, which the start screen's first layout would otherwise do.</summary>
+    void PaintFirstPicture(SKSizeI pixels)
+    {
+        try
+        {
+            firstPicture.SetResult(Splash.Ahead(pixels));
+        }
+        catch (Exception fault)
+        {
+            firstPicture.SetException(fault);
+            return;
+        }
+
+        TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false);
     }
 
     /// <summary>Only looks the extra root over: loading it takes the system's cryptography, which the window need not wait for.</summary>
