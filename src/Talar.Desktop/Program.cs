@@ -12,11 +12,11 @@ static class Program
     {
         try
         {
-            // A start is mostly first uses: of Skia, of the display, of the fonts, of the system's cryptography. Those that can
-            // overlap do, each on a thread of its own; the thread pool's own first use would hold up whoever made it.
-            var line = CommandLine.Parse(args);
-            using var start = Start.Begin(line);
-            Play(line, start);
+            // A start is mostly first uses: of the display, of Skia, of the fonts, of the system's cryptography. Reaching the
+            // display takes longest, and only this thread may: it does so at once, while the others overlap on threads of
+            // their own. The thread pool's own first use would hold up whoever made it.
+            using var start = Start.Begin(args);
+            Play(start);
             return 0;
         }
         catch (ConfigException error)
@@ -26,10 +26,10 @@ static class Program
         }
     }
 
-    static void Play(CommandLine line, Start start)
+    static void Play(Start start)
     {
         SdlWindow.ReachDisplay();
-        var config = start.Config;
+        var (line, config) = (start.Line, start.Config);
         using var window = new SdlWindow(line.Width, line.Height);
         window.Prepare();
         var first = Splash.For(window.Display.Pixels, start.FirstPicture);

@@ -9,10 +9,10 @@ using Talar.Net;
 namespace Talar.Desktop;
 
 /// <summary>
-/// The start's first uses, made on threads of their own while the window's thread reaches the display. This one starts
-/// the others, for each start of a thread holds up whoever starts it by a millisecond or more, and then makes what the
-/// game needs before its first screen. The configuration comes first: the window waits for it, so that a bad one opens
-/// none. The log follows, whose writer is the thread pool's first task and so pays for the pool's set-up; then the trust
+/// The start's first uses, made on threads of their own while the window's thread reaches the display. This one reads
+/// the command line and starts the others, for each start of a thread holds up whoever starts it by a millisecond or
+/// more, and then makes what the game needs before its first screen. The configuration comes first: the window waits for
+/// it, so that a bad one opens none. The log follows, whose writer is the thread pool's first task and so pays for the pool's set-up; then the trust
 /// in the servers.
 /// </summary>
 sealed class Start : IDisposable
@@ -20,6 +20,7 @@ sealed class Start : IDisposable
     static readonly (string Family, bool Bold)[] StartFaces =
         [(Fonts.Sans, false), (Fonts.Sans, true), (Fonts.Serif, true), (Fonts.Arabic, false), (Fonts.Arabic, true)];
 
+    readonly TaskCompletionSource<CommandLine> line = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<PaintedAhead> firstPicture = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<ClientConfig> config = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<Terminal> terminal = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -27,7 +28,10 @@ sealed class Start : IDisposable
     readonly Thread thread;
     LogFile? log;
 
-    Start(CommandLine line) => thread = OnThread("start", () => Make(line));
+    Start(string[] args) => thread = OnThread("start", () => Run(args));
+
+    /// <exception cref="ConfigException">An option is unknown, lacks its value or has a bad one, or --config is missing.</exception>
+    public CommandLine Line => line.Task.GetAwaiter().GetResult();
 
     /// <summary>The splash, painted for the window's expected size.</summary>
     public PaintedAhead FirstPicture => firstPicture.Task.GetAwaiter().GetResult();
@@ -40,7 +44,7 @@ sealed class Start : IDisposable
     /// <exception cref="ConfigException">The root that the configuration names cannot be read.</exception>
     public Reach Servers => servers.Task.GetAwaiter().GetResult();
 
-    public static Start Begin(CommandLine line) => new(line);
+    public static Start Begin(string[] args) => new(args);
 
     /// <summary>Waits for this thread's work to end, then keeps the log's last lines.</summary>
     public void Dispose()
@@ -69,7 +73,7 @@ sealed class Start : IDisposable
         }
     }
 
-    void Make(CommandLine line)
+    void Run(string[] args)
     {
         // Skia's first paint reads the system's font configuration, the longest single step of the splash: it comes first.
         OnThread("fonts", () =>
@@ -77,7 +81,25 @@ sealed class Start : IDisposable
             _ = SKFontManager.Default;
             OpenFaces();
         });
-        OnThread("splash", () => PaintFirstPicture(new SKSizeI(line.Width, line.Height)));
+        try
+        {
+            var read = CommandLine.Parse(args);
+            line.SetResult(read);
+            OnThread("splash", () => PaintFirstPicture(new SKSizeI(read.Width, read.Height)));
+            Make(read);
+        }
+        catch (Exception fault)
+        {
+            line.TrySetException(fault);
+            firstPicture.TrySetException(fault);
+            config.TrySetException(fault);
+            terminal.TrySetException(fault);
+            servers.TrySetException(fault);
+        }
+    }
+
+    void Make(CommandLine line)
+    {
         try
         {
             var read = ReadConfig(line.ConfigPath);
