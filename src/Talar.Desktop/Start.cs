@@ -11,9 +11,9 @@ namespace Talar.Desktop;
 /// <summary>
 /// The start's first uses, made on threads of their own while the window's thread reaches the display. This one reads
 /// the command line and starts the others, for each start of a thread holds up whoever starts it by a millisecond or
-/// more, and then makes what the game needs before its first screen. The configuration comes first: the window waits for
-/// it, so that a bad one opens none. The log follows, whose writer is the thread pool's first task and so pays for the pool's set-up; then the trust
-/// in the servers.
+/// more, and then makes what the game needs before its first screen. The configuration comes first: the window waits
+/// for it, so that a bad one opens none. The log follows, whose writer is the thread pool's first task and so pays for
+/// the pool's set-up; then the trust in the servers.
 /// </summary>
 sealed class Start : IDisposable
 {
@@ -55,7 +55,7 @@ sealed class Start : IDisposable
 
     static Thread OnThread(string name, Action work)
     {
-        var started = new Thread(() => work())
+        var started = new Thread(new ThreadStart(work))
         {
             IsBackground = true,
             Name = name,
@@ -98,14 +98,14 @@ sealed class Start : IDisposable
         }
     }
 
-    void Make(CommandLine line)
+    void Make(CommandLine command)
     {
         try
         {
-            var read = ReadConfig(line.ConfigPath);
+            var read = ReadConfig(command.ConfigPath);
             config.SetResult(read);
-            log = new LogFile(line.DataDir);
-            var told = new Terminal(log, line.Verbose);
+            log = new LogFile(command.DataDir);
+            var told = new Terminal(log, command.Verbose);
             terminal.SetResult(told);
             servers.SetResult(Reach.Of(read, told));
         }
@@ -117,7 +117,7 @@ sealed class Start : IDisposable
         }
     }
 
-    /// <summary>Then sets up the shaping of text, which the start screen's first layout would otherwise do.</summary>
+    /// <summary>Paints the splash, then sets up the shaping of text, which the start screen's first layout would otherwise do.</summary>
     void PaintFirstPicture(SKSizeI pixels)
     {
         try
