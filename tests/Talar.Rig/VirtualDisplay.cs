@@ -35,12 +35,16 @@ sealed class VirtualDisplay : IDisposable
         }
     }
 
-    public Task Click(SKPointI pixel) => MoveTo(pixel, then: " mousedown 1 mouseup 1");
-
-    async Task MoveTo(SKPointI pixel, string then = "")
+    public Task Click(SKPointI pixel)
     {
         Pointer = pixel;
-        await Xdotool($"mousemove {pixel.X} {pixel.Y}{then}");
+        return Xdotool($"mousemove {pixel.X} {pixel.Y} mousedown 1 mouseup 1");
+    }
+
+    Task MoveTo(SKPointI pixel)
+    {
+        Pointer = pixel;
+        return Xdotool($"mousemove {pixel.X} {pixel.Y}");
     }
 
     public void Dispose()

@@ -105,7 +105,6 @@ public sealed class PaintedAhead : IDisposable
         }
 
         // As a repaint copies a sprite: onto whole pixels.
-        var corner = Viewport.ToPixels.MapPoint(target.Location);
-        placed.Add((raster, new SKPointI((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y))));
+        placed.Add((raster, Painter.OnWholePixels(Viewport.ToPixels.MapPoint(target.Location))));
     }
 }
