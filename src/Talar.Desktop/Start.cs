@@ -13,7 +13,8 @@ namespace Talar.Desktop;
 /// the command line and starts the others, for each start of a thread holds up whoever starts it by a millisecond or
 /// more, and then makes what the game needs before its first screen. The configuration comes first: the window waits
 /// for it, so that a bad one opens none. The log follows, whose writer is the thread pool's first task and so pays for
-/// the pool's set-up; then the trust in the servers.
+/// the pool's set-up, while the trust in the servers is built beside it: each takes about as long, and the start screen
+/// wants both the moment the splash is shown.
 /// </summary>
 sealed class Start : IDisposable
 {
@@ -76,10 +77,12 @@ sealed class Start : IDisposable
     void Run(string[] args)
     {
         // Skia's first paint reads the system's font configuration, the longest single step of the splash: it comes first.
+        // This thread is then free long before the start screen is built, and sets up the widgets' kit for it.
         OnThread("fonts", () =>
         {
             _ = SKFontManager.Default;
             OpenFaces();
+            Splash.RehearseStartScreen();
         });
         try
         {
@@ -104,15 +107,27 @@ sealed class Start : IDisposable
         {
             var read = ReadConfig(command.ConfigPath);
             config.SetResult(read);
+            OnThread("servers", () => MakeReach(read));
             log = new LogFile(command.DataDir);
-            var told = new Terminal(log, command.Verbose);
-            terminal.SetResult(told);
-            servers.SetResult(Reach.Of(read, told));
+            terminal.SetResult(new Terminal(log, command.Verbose));
         }
         catch (Exception fault)
         {
             config.TrySetException(fault);
             terminal.TrySetException(fault);
+            servers.TrySetException(fault);
+        }
+    }
+
+    /// <summary>A refused certificate is told once the terminal is there, which is long before any server is reached.</summary>
+    void MakeReach(ClientConfig read)
+    {
+        try
+        {
+            servers.TrySetResult(Reach.Of(read, refused => Terminal.Tell(refused)));
+        }
+        catch (Exception fault)
+        {
             servers.TrySetException(fault);
         }
     }
@@ -157,9 +172,9 @@ sealed class Start : IDisposable
     /// <summary>How the game reaches its servers, with the roots that it trusts.</summary>
     public sealed record Reach(ISocketDialer Dialer, HttpMessageHandler Http)
     {
-        public static Reach Of(ClientConfig config, Terminal terminal)
+        public static Reach Of(ClientConfig config, Action<string> refused)
         {
-            var trust = new ServerTrust(ExtraRoot(config), terminal.Tell);
+            var trust = new ServerTrust(ExtraRoot(config), refused);
             return new Reach(new WebSocketDialer(trust), trust.CreateHandler());
         }
 

@@ -17,6 +17,13 @@ public static class Splash
     /// </summary>
     public static PaintedAhead Ahead(SKSizeI pixels) => PaintedAhead.Paint(new Viewport(pixels, Canvas), Backdrop.Paint, (GameArt.Logo, Emblem));
 
+    /// <summary>
+    /// Builds the start screen's widgets once, on any thread, and drops them. The first build sets up the kit's statics
+    /// (the theme, the palette, the icons, the text styles), which the window's thread would otherwise wait for while the
+    /// splash is shown. Nothing of it is kept, and no text is looked up.
+    /// </summary>
+    public static void RehearseStartScreen() => _ = new StartLayout();
+
     /// <summary>The picture painted ahead if the window came out at its size, or one painted afresh for the window.</summary>
     public static PaintedAhead For(SKSizeI pixels, PaintedAhead ahead)
     {
