@@ -56,10 +56,10 @@ public sealed class Painter
         }
     }
 
-    /// <summary>The pixel size at which a sprite over an area of this size is cached.</summary>
     /// <summary>Where a cached sprite is copied to: the pixel nearest its corner.</summary>
     internal static SKPointI OnWholePixels(SKPoint corner) => new((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
 
+    /// <summary>The pixel size at which a sprite over an area of this size is cached.</summary>
     internal static SKSizeI PixelsOf(SKSize size, float scale) => new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
 
     internal void BeginLayer(SKRect area, float opacity)

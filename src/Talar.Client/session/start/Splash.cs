@@ -2,6 +2,7 @@ namespace Talar.Client.Session;
 
 /// <summary>
 /// What the window shows the moment it opens: the start screen's wall and emblem, which need no font, setting or connection.
+/// It also readies the start screen itself, on a thread that would otherwise wait.
 /// </summary>
 public static class Splash
 {
