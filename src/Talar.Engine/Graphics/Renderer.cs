@@ -5,6 +5,9 @@ sealed class Renderer : IDisposable
 {
     const int CachedWindows = 5;
 
+    // A fan of thirteen turned cards takes nearly a window's worth of pixels, and cards in flight more beside it.
+    const int TurnedWindows = 2;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     readonly RasterCache rasters = new();
@@ -97,7 +100,7 @@ sealed class Renderer : IDisposable
         rasters.Clear();
         rasters.Budget = backdrop.Info.BytesSize64 * CachedWindows;
         turns.Clear();
-        turns.Budget = backdrop.Info.BytesSize64;
+        turns.Budget = backdrop.Info.BytesSize64 * TurnedWindows;
         preparedFor = viewport;
         foreach (var (key, raster) in taken.Sprites ?? [])
         {

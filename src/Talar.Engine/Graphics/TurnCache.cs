@@ -1,18 +1,19 @@
 namespace Talar.Engine;
 
 /// <summary>
-/// Rasters as they look turned. Turning one costs ten times as much as copying it, and the cards of a fan lie at
-/// the same angles through many repaints, even those that paint other places in between. A card in flight has a new
-/// angle each time, so nothing is kept for long, and never more than the budget.
+/// Rasters as they look turned. Turning one costs ten times as much as copying it. The cards of a fan lie at the same
+/// angles until the hand changes, and are painted again whenever a card lands near them, which may be seconds later. A
+/// card in flight has a new angle in each repaint. So a turned raster used in one repaint only is soon dropped, one used
+/// again is kept for as long as the budget has room, and never more than the budget is kept.
 /// </summary>
 sealed class TurnCache : IDisposable
 {
-    /// <summary>A turned raster unused in this many repaints is dropped.</summary>
+    /// <summary>A turned raster that no later repaint used is dropped after this many.</summary>
     const int KeptRepaints = 20;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly Dictionary<Key, (SKImage Image, long LastUse)> entries = [];
+    readonly Dictionary<Key, Entry> entries = [];
     long bytes;
     long repaint;
 
@@ -22,9 +23,15 @@ sealed class TurnCache : IDisposable
     public SKImage Get(SKImage raster, SKSize size, SKMatrix turn)
     {
         var key = new Key(raster.UniqueId, size, turn);
-        var turned = entries.TryGetValue(key, out var entry) ? entry.Image : Turn(raster, size, turn);
-        bytes += entry.Image is null ? turned.Info.BytesSize : 0;
-        entries[key] = (turned, repaint);
+        if (entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry with { LastUse = repaint, Reused = entry.Reused || entry.LastUse < repaint };
+            return entry.Image;
+        }
+
+        var turned = Turn(raster, size, turn);
+        bytes += turned.Info.BytesSize;
+        entries[key] = new Entry(turned, repaint, Reused: false);
         return turned;
     }
 
@@ -32,15 +39,15 @@ sealed class TurnCache : IDisposable
     public void Trim()
     {
         var oldest = repaint - KeptRepaints;
-        if (entries.Count > 0 && (bytes > Budget || entries.Values.Any(entry => entry.LastUse <= oldest)))
+        if (entries.Count > 0 && (bytes > Budget || entries.Values.Any(entry => !entry.Reused && entry.LastUse <= oldest)))
         {
-            foreach (var (key, (image, lastUse)) in entries.OrderBy(pair => pair.Value.LastUse).ToList())
+            foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUse).ToList())
             {
-                if (lastUse < repaint && (lastUse <= oldest || bytes > Budget))
+                if (entry.LastUse < repaint && ((!entry.Reused && entry.LastUse <= oldest) || bytes > Budget))
                 {
                     entries.Remove(key);
-                    bytes -= image.Info.BytesSize;
-                    image.Dispose();
+                    bytes -= entry.Image.Info.BytesSize;
+                    entry.Image.Dispose();
                 }
             }
         }
@@ -52,9 +59,9 @@ sealed class TurnCache : IDisposable
 
     public void Clear()
     {
-        foreach (var (image, _) in entries.Values)
+        foreach (var entry in entries.Values)
         {
-            image.Dispose();
+            entry.Image.Dispose();
         }
 
         entries.Clear();
@@ -73,4 +80,7 @@ sealed class TurnCache : IDisposable
     }
 
     sealed record Key(uint Raster, SKSize Size, SKMatrix Turn);
+
+    /// <param name="Reused">Used in a repaint after the one that turned it.</param>
+    readonly record struct Entry(SKImage Image, long LastUse, bool Reused);
 }
