@@ -4,7 +4,7 @@ namespace Talar.Engine;
 /// Rasters as they look turned. Turning one costs ten times as much as copying it. The cards of a fan lie at the same
 /// angles until the hand changes, and are painted again whenever a card lands near them, which may be seconds later. A
 /// card in flight has a new angle in each repaint. So a turned raster used in one repaint only is soon dropped, one used
-/// again is kept for as long as the budget has room, and never more than the budget is kept.
+/// again is kept for as long as the budget has room, and beyond the budget only what the last repaint used is kept.
 /// </summary>
 sealed class TurnCache : IDisposable
 {
