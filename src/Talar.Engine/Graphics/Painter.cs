@@ -17,6 +17,9 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>Holds each node to the pixels that its repaint would cover, so that one painting beyond them shows.</summary>
+    internal bool Confines { get; init; }
+
     /// <summary>Draws a sprite through the cache, stretched over <paramref name="target"/> or, when round, cropped to a disc.</summary>
     public void Draw(Sprite sprite, SKRect target, SKColor? tint = null, bool round = false)
     {

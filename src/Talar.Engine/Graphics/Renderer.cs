@@ -3,6 +3,9 @@ namespace Talar.Engine;
 /// <summary>Paints the stale parts of a scene over the backdrop.</summary>
 sealed class Renderer : IDisposable
 {
+    /// <summary>How far smoothed edges and snapped pictures reach beyond their node, in pixels.</summary>
+    internal const int EdgePixels = 2;
+
     const int CachedWindows = 5;
 
     // A fan of thirteen turned cards takes nearly a window's worth of pixels, and cards in flight more beside it.
@@ -16,6 +19,9 @@ sealed class Renderer : IDisposable
     SKImage? backdrop;
     Viewport preparedFor;
     PaintedAhead? ahead;
+
+    /// <summary>The places of the pictures that the last repaint painted for the first time, each painted again on its own.</summary>
+    public List<SKRectI> Cuts { get; } = [];
 
     public SKRectI[] Paint(SKCanvas canvas, Scene scene, Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
     {
@@ -39,8 +45,7 @@ sealed class Renderer : IDisposable
         turns.Trim();
         return areas;
 
-        // Smoothed edges and snapped pictures reach a pixel or two beyond their node.
-        SKRectI PixelsOf(SKRect area) => SKRectI.Intersect(window, SKRectI.Inflate(SKRectI.Round(viewport.ToPixels.MapRect(area)), 2, 2));
+        SKRectI PixelsOf(SKRect area) => SKRectI.Intersect(window, SKRectI.Inflate(SKRectI.Round(viewport.ToPixels.MapRect(area)), EdgePixels, EdgePixels));
     }
 
     public void PaintAll(SKCanvas canvas, Scene scene, Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
@@ -50,6 +55,32 @@ sealed class Renderer : IDisposable
         Prepare(viewport, paintBackdrop);
         PaintArea(canvas, scene, SKRectI.Create(viewport.Pixels));
         PaintPostponed(canvas, scene);
+    }
+
+    /// <summary>
+    /// Paints the whole window as a renderer that has never painted does; the scene's damage is left alone. Every repaint
+    /// must come to this picture. Its pictures are all painted before it, so that the one walk through the tree that paints
+    /// the window meets no clip but the window's. The same walk with each node held to its own footprint, if asked for,
+    /// differs only where a node paints beyond it.
+    /// </summary>
+    public static void PaintAfresh(SKCanvas canvas, SKCanvas? confined, Scene scene, Viewport viewport, Action<SKCanvas, SKRect>? paintBackdrop)
+    {
+        using var fresh = new Renderer();
+        scene.LayOut();
+        fresh.Prepare(viewport, paintBackdrop);
+        var saved = canvas.Save();
+        fresh.PaintClipped(canvas, scene, fresh.postponed);
+        fresh.rasters.Add(fresh.postponed.Sprites);
+        fresh.postponed.Clear();
+        canvas.RestoreToCount(saved);
+        fresh.PaintClipped(canvas, scene, later: null);
+        canvas.RestoreToCount(saved);
+        if (confined is not null)
+        {
+            saved = confined.Save();
+            fresh.PaintClipped(confined, scene, later: null, confined: true);
+            confined.RestoreToCount(saved);
+        }
     }
 
     /// <summary>Keeps pictures painted ahead for the first repaint; if it comes at another size or backdrop, they are freed then.</summary>
@@ -126,10 +157,13 @@ sealed class Renderer : IDisposable
     /// <summary>Paints the sprites that the repaint met for the first time, then what lies under and over them.</summary>
     void PaintPostponed(SKCanvas canvas, Scene scene)
     {
+        Cuts.Clear();
         if (postponed.Places.Count == 0)
         {
             return;
         }
+
+        Cuts.AddRange(postponed.Places);
 
         var saved = canvas.Save();
         try
@@ -151,10 +185,10 @@ sealed class Renderer : IDisposable
         }
     }
 
-    void PaintClipped(SKCanvas canvas, Scene scene, FirstPaints? later)
+    void PaintClipped(SKCanvas canvas, Scene scene, FirstPaints? later, bool confined = false)
     {
         canvas.DrawImage(backdrop, 0, 0, Exact);
         canvas.SetMatrix(preparedFor.ToPixels);
-        scene.Root.Draw(new Painter(canvas, rasters, turns, preparedFor.Density, later));
+        scene.Root.Draw(new Painter(canvas, rasters, turns, preparedFor.Density, later) { Confines = confined });
     }
 }

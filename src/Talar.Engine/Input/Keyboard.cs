@@ -13,7 +13,19 @@ public sealed class Keyboard
     public Control? Focused => focused is { IsShown: true, Enabled: true } ? focused : null;
 
     /// <summary>The player last acted by key, so the focus is worth showing on buttons too.</summary>
-    public bool InUse { get; internal set; }
+    public bool InUse
+    {
+        get;
+        internal set
+        {
+            // The focused control draws its ring from this, so it must be repainted when the ring comes or goes.
+            if (field != value)
+            {
+                field = value;
+                focused?.Invalidate();
+            }
+        }
+    }
 
     public void Focus(Control? control)
     {

@@ -192,6 +192,11 @@ public abstract class Node
 
         var saved = canvas.Save();
         canvas.Concat(ToParent);
+        if (painter.Confines)
+        {
+            Confine(canvas);
+        }
+
         var opacity = Opacity * Dimming;
         if (opacity < 1)
         {
@@ -200,6 +205,16 @@ public abstract class Node
 
         Paint(painter);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Cuts off what the node would paint beyond the pixels that a repaint of its footprint covers.</summary>
+    void Confine(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        var reach = SKRectI.Inflate(SKRectI.Round(matrix.MapRect(Extent)), Renderer.EdgePixels, Renderer.EdgePixels);
+        canvas.ResetMatrix();
+        canvas.ClipRect(reach);
+        canvas.SetMatrix(matrix);
     }
 
     /// <summary>The topmost node that takes the pointer at a point of the parent.</summary>

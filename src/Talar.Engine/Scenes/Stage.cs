@@ -162,9 +162,28 @@ public sealed class Stage(IHost host, Action<string> log) : IDisposable
         return painted;
     }
 
+    /// <summary>
+    /// Where the last repaint cut edges beyond the areas it returned: the places of pictures that it painted for the first
+    /// time, which it painted again inside them. Checks allow the smoothing of an edge to differ there.
+    /// </summary>
+    public IReadOnlyList<SKRectI> LastCuts => renderer.Cuts;
+
     /// <summary>A picture of the window as it is now.</summary>
     public Photo Capture() =>
         Photo.Render(Viewport.Pixels.Width, Viewport.Pixels.Height, canvas => renderer.PaintAll(canvas, Scene!, Viewport, Backdrop));
+
+    /// <summary>
+    /// Paints the window as a fresh start would: what the repaints must show. On <paramref name="confined"/>, if given, it
+    /// paints it again with each node held to the footprint it reports, which changes the picture only where a node paints
+    /// beyond it. It costs a full repaint and the painting of every picture, and changes nothing, so it serves checks.
+    /// </summary>
+    public void PaintAfresh(SKCanvas canvas, SKCanvas? confined = null)
+    {
+        if (Scene is { } scene)
+        {
+            Renderer.PaintAfresh(canvas, confined, scene, Viewport, Backdrop);
+        }
+    }
 
     /// <summary>Hands over a first picture, already shown, so that the first repaint need not paint its parts again.</summary>
     public void TakeAhead(PaintedAhead pictures) => renderer.TakeAhead(pictures);

@@ -4,7 +4,7 @@ namespace Talar.Tests.Engine;
 
 public class PaintingTests
 {
-    // Skia smooths an edge differently where a clip cuts it, a lone pixel even much so. Stale pixels come in crowds.
+    // A filled band and a stroke smooth their edges differently, a lone pixel even much so; a wrong shape differs in crowds.
     const int SmoothingNoise = 96;
     const int StrayChannels = 6;
 
@@ -16,17 +16,16 @@ public class PaintingTests
     [InlineData(3, 800, 500)]
     public void Repainting_what_changed_gives_the_same_picture_as_repainting_everything(int seed, int width, int height)
     {
-        using var partial = new RandomScene(seed, new(width, height));
-        using var whole = new RandomScene(seed, new(width, height));
+        using var scene = new RandomScene(seed, new(width, height));
+        using var check = new RepaintCheck(scene.stage.Host, () => $"random-{seed}");
         for (var round = 0; round < 150; round++)
         {
-            partial.Change();
-            whole.Change();
-            whole.stage.Stage.RepaintAll();
-
-            var differing = DifferingChannels(partial.Paint(), whole.Paint());
-            Assert.True(differing <= StrayChannels, $"In round {round}, {differing} channels differ.");
+            check.Doing = $"round {round}";
+            scene.Change();
+            check.Paint();
         }
+
+        Assert.Equal(150, check.Checked);
     }
 
     [Fact]
@@ -107,21 +106,30 @@ public class PaintingTests
     {
         var ring = new RingFill(SKColors.Lime, 12) { Fill = 1 }.Sized(240).At(360, 640);
         using var stage = new BareStage(new Picture(Disc).Sized(300).At(360, 640), ring, new Label(BareStage.White, "9.5").At(360, 640));
-        stage.Host.Paint();
+        using var check = new RepaintCheck(stage.Host, () => "ring");
+        check.Paint();
         foreach (var fill in (float[])[0.999f, 0.93f, 0.9f, 0.76f, 0.74f, 0.5f, 0.49f, 0.26f, 0.24f, 0.01f, 0, 0.3f, float.NaN, 0.6f])
         {
+            check.Doing = $"a fill of {fill}";
             ring.Fill = fill;
             stage.Step();
-            var painted = stage.Host.Paint();
-            var partial = stage.Host.Screen.Copy();
-            stage.Stage.RepaintAll();
-            stage.Host.Paint();
+            var painted = check.Paint();
 
-            Assert.InRange(DifferingChannels(partial.GetPixelSpan(), stage.Host.Screen.GetPixelSpan()), 0, StrayChannels);
+            // The rows between the old end and the new, the ring across.
             if (fill is 0.93f or 0.74f or 0.49f)
             {
-                Assert.InRange(painted.Sum(area => area.Width * area.Height), 1, 240 * 240 / 8);
+                var rows = Assert.Single(painted);
+                Assert.InRange(rows.Height, 1, 240 / 4);
             }
+        }
+
+        // Fine steps, as a turn's ring drains in a game.
+        for (var fill = 0.6f; fill > 0; fill -= 0.0031f)
+        {
+            check.Doing = $"a fill of {fill}";
+            ring.Fill = fill;
+            stage.Step();
+            check.Paint();
         }
     }
 
@@ -147,12 +155,15 @@ public class PaintingTests
             new Label(BareStage.White, "Hokm").At(300, 360));
 
         stage.Host.Paint();
-        var first = stage.Host.Screen.Copy();
+        using var first = stage.Host.Screen.Copy();
+        var cuts = stage.Stage.LastCuts.ToArray();
         stage.Stage.RepaintAll();
         stage.Host.Paint();
 
         Assert.Equal([1, 1, 1, 1, 0], paints);
-        Assert.InRange(DifferingChannels(first.GetPixelSpan(), stage.Host.Screen.GetPixelSpan()), 0, StrayChannels);
+        var whole = SKRectI.Create(first.Width, first.Height);
+        var faults = RepaintCheck.Compare(first, stage.Host.Screen, null, [whole], cuts);
+        Assert.False(faults.Any, faults.ToString());
         Assert.Equal((SKColors.Red, SKColors.Lime), (stage.PixelAt(150, 300), stage.PixelAt(500, 700)));
     }
 

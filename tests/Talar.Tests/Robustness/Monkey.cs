@@ -12,28 +12,34 @@ sealed class Monkey(int seed)
 
     readonly Random random = new(seed);
 
-    public void Act(Player player)
+    /// <summary>Makes one move and tells what it was.</summary>
+    public string Act(Player player)
     {
         switch (random.Next(20))
         {
             case < 11 when ReachableControl(player) is { } point:
                 player.TapAt(point);
-                break;
+                return $"a tap on a control at {point}";
             case < 13:
-                player.TapAt(Anywhere(player));
-                break;
+                var anywhere = Anywhere(player);
+                player.TapAt(anywhere);
+                return $"a tap at {anywhere}";
             case < 15:
-                player.Drag(ReachableControl(player) ?? Anywhere(player), Anywhere(player), Anywhere(player));
-                break;
+                SKPoint[] path = [ReachableControl(player) ?? Anywhere(player), Anywhere(player), Anywhere(player)];
+                player.Drag(path);
+                return $"a drag through {string.Join(", ", path)}";
             case < 16:
-                player.Wheel(player.Scene.Root, random.Next(-20, 21));
-                break;
+                var notches = random.Next(-20, 21);
+                player.Wheel(player.Scene.Root, notches);
+                return $"{notches} notches of the wheel";
             case < 18:
-                player.Press(Pick(Keys), shift: random.Next(4) == 0);
-                break;
+                var (key, shift) = (Pick(Keys), random.Next(4) == 0);
+                player.Press(key, shift);
+                return $"{(shift ? "shift " : "")}{key}";
             default:
-                player.Type(Pick(Words));
-                break;
+                var text = Pick(Words);
+                player.Type(text);
+                return $"typing \"{text}\"";
         }
     }
 

@@ -3,6 +3,15 @@ namespace Talar.Client.Widgets;
 /// <summary>A shower of small pictures for a celebration. It paints only while it plays.</summary>
 sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Particles.Path path) : Node
 {
+    /// <summary>How finely the path is followed when its reach is measured.</summary>
+    const int Samples = 64;
+
+    /// <summary>How far a turned and swelling particle reaches from its middle, as a share of its size.</summary>
+    const float TurnedHalf = 0.7f;
+
+    // A path may stray beyond the unit square: a sinking shower swings below it. Measured once, its reach is what the shower
+    // reports that it may cover, and a particle is held within it, so that none leaves pixels behind that no repaint clears.
+    readonly SKPoint span = SpanOf(path, count);
     float progress = 1;
 
     /// <summary>Where a particle is when its life has run from 0 to <paramref name="t"/>, between (-1, -1) and (1, 1).</summary>
@@ -12,9 +21,24 @@ sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Par
     public bool IsPlaying => progress < 1;
 
     /// <summary>Where the shower may paint, in the node's own coordinates.</summary>
-    public SKRect Spread => SKRect.Inflate(Bounds, Reach + (size / 2), Reach + (size / 2));
+    public SKRect Spread
+    {
+        get
+        {
+            var (halfWidth, halfHeight) = ((Size.Width / 2) + Reach, (Size.Height / 2) + Reach);
+            var (across, down) = ((span.X * halfWidth) + (size * TurnedHalf), (span.Y * halfHeight) + (size * TurnedHalf));
+            return new SKRect(Bounds.MidX - across, Bounds.MidY - down, Bounds.MidX + across, Bounds.MidY + down);
+        }
+    }
 
-    protected override float Overhang => Reach + size;
+    protected override float Overhang
+    {
+        get
+        {
+            var spread = Spread;
+            return Math.Max(0, Math.Max(Math.Max(Bounds.Left - spread.Left, spread.Right - Bounds.Right), Math.Max(Bounds.Top - spread.Top, spread.Bottom - Bounds.Bottom)));
+        }
+    }
 
     /// <summary>How far the shower spreads beyond the node's own bounds.</summary>
     float Reach { get; init; }
@@ -44,6 +68,7 @@ sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Par
             if (t is > 0 and < 1)
             {
                 var at = path((i + 0.5f) / count, t);
+                at = new SKPoint(Math.Clamp(at.X, -span.X, span.X), Math.Clamp(at.Y, -span.Y, span.Y));
                 var swell = Math.Min(1, 5 * Math.Min(t, 1 - t));
                 painter.Canvas.Save();
                 painter.Canvas.Translate(Bounds.MidX + (at.X * (Bounds.MidX + Reach)), Bounds.MidY + (at.Y * (Bounds.MidY + Reach)));
@@ -53,6 +78,22 @@ sealed class Particles(IReadOnlyList<Sprite> sprites, int count, float size, Par
                 painter.Canvas.Restore();
             }
         }
+    }
+
+    /// <summary>The farthest that a path takes any particle from the middle, along each axis.</summary>
+    static SKPoint SpanOf(Path path, int count)
+    {
+        var (x, y) = (0f, 0f);
+        for (var i = 0; i < count; i++)
+        {
+            for (var step = 1; step < Samples; step++)
+            {
+                var at = path((i + 0.5f) / count, step / (float)Samples);
+                (x, y) = (Math.Max(x, Math.Abs(at.X)), Math.Max(y, Math.Abs(at.Y)));
+            }
+        }
+
+        return new SKPoint(x, y);
     }
 
     static SKPoint Polar(float turns, float radius) => new(radius * MathF.Sin(turns * MathF.Tau), radius * MathF.Cos(turns * MathF.Tau));
