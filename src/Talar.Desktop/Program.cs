@@ -67,10 +67,10 @@ static class Program
             TimeProvider.System,
             Random.Shared,
             terminal.Log));
-        start.ReadyStartScreen();
         host.Step(0);
 
         // The start screen needs none of these.
+        start.Finish();
         folder.SweepDrafts();
         window.SetIcon(App.Icon);
         Task.Run(ProtectedSecrets.Rehearse);

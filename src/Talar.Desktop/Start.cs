@@ -60,10 +60,11 @@ sealed class Start : IDisposable
     public PaintedAhead FirstPicture(SKSizeI window) => picture.Take(() => work.PaintSplash(window));
 
     /// <summary>
-    /// Comes before the start screen's first frame: the fonts and the shaping of text are set up by then, here if that
-    /// failed ahead. Each failure ahead is written to the log.
+    /// Comes once the start screen is shown, whose first frame waits for neither the fonts nor the shaping of text: its
+    /// own first uses set up what they lack. What failed to be made ahead is made here, for the screens after it, and
+    /// each failure ahead is written to the log.
     /// </summary>
-    public void ReadyStartScreen()
+    public void Finish()
     {
         fonts.Take(work.OpenFonts);
         shaping.Take(work.ShapeText);

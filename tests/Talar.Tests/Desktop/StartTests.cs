@@ -88,7 +88,7 @@ public sealed class StartTests : IDisposable
         var (line, _) = start.Opening;
         using var first = start.FirstPicture(new SKSizeI(line.Width, line.Height));
         _ = (start.Terminal, start.Servers);
-        start.ReadyStartScreen();
+        start.Finish();
         started();
     }
 
