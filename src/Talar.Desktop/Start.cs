@@ -16,36 +16,63 @@ namespace Talar.Desktop;
 /// the pool's set-up, while the trust in the servers is built beside it: each takes about as long, and the start screen
 /// wants both the moment the splash is shown.
 /// </summary>
+/// <remarks>
+/// A failure of what the start cannot go on without ends it at the window's thread's next wait. The rest is made ahead
+/// only to save that thread time: if making it ahead failed, the window's thread makes it itself when it needs it.
+/// </remarks>
 sealed class Start : IDisposable
 {
-    static readonly (string Family, bool Bold)[] StartFaces =
-        [(Fonts.Sans, false), (Fonts.Sans, true), (Fonts.Serif, true), (Fonts.Arabic, false), (Fonts.Arabic, true)];
-
-    readonly TaskCompletionSource<CommandLine> line = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly TaskCompletionSource<PaintedAhead> firstPicture = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly TaskCompletionSource<ClientConfig> config = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly TaskCompletionSource<Terminal> terminal = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly TaskCompletionSource<Reach> servers = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly StartPiece<(CommandLine Line, ClientConfig Config)> opening = new();
+    readonly StartPiece<Terminal> terminal = new();
+    readonly StartPiece<Reach> servers = new();
+    readonly StartPiece<SKFontManager> fonts = new();
+    readonly StartPiece<PaintedAhead> picture = new();
+    readonly StartPiece<TextLayout> shaping = new();
+    readonly StartWork work;
     readonly Thread thread;
     LogFile? log;
 
-    Start(string[] args) => thread = OnThread("start", () => Run(args));
+    /// <summary>The start thread owes every piece, for it starts the threads that make the others.</summary>
+    Start(string[] args, StartWork work)
+    {
+        this.work = work;
+        thread = StartThread.Begin("start", () => Run(args), opening, terminal, servers, fonts, picture, shaping);
+    }
 
-    /// <exception cref="ConfigException">An option is unknown, lacks its value or has a bad one, or --config is missing.</exception>
-    public CommandLine Line => line.Task.GetAwaiter().GetResult();
+    /// <summary>The window waits for both.</summary>
+    /// <exception cref="ConfigException">An option is unknown, lacks its value or has a bad one, or the configuration, or the root that it names, cannot be used.</exception>
+    /// <exception cref="StartFailedException">Reading either failed for any other reason.</exception>
+    public (CommandLine Line, ClientConfig Config) Opening => opening.Wait();
 
-    /// <summary>The splash, painted for the window's expected size.</summary>
-    public PaintedAhead FirstPicture => firstPicture.Task.GetAwaiter().GetResult();
-
-    /// <exception cref="ConfigException">The configuration, or the root that it names, cannot be used.</exception>
-    public ClientConfig Config => config.Task.GetAwaiter().GetResult();
-
-    public Terminal Terminal => terminal.Task.GetAwaiter().GetResult();
+    /// <exception cref="StartFailedException">The log could not be opened.</exception>
+    public Terminal Terminal => terminal.Wait();
 
     /// <exception cref="ConfigException">The root that the configuration names cannot be read.</exception>
-    public Reach Servers => servers.Task.GetAwaiter().GetResult();
+    /// <exception cref="StartFailedException">The trust could not be built for any other reason.</exception>
+    public Reach Servers => servers.Wait();
 
-    public static Start Begin(string[] args) => new(args);
+    public static Start Begin(string[] args) => new(args, StartWork.Game);
+
+    /// <summary>For a test that makes one of the start's steps fail.</summary>
+    internal static Start Begin(string[] args, StartWork work) => new(args, work);
+
+    /// <summary>The splash painted ahead, or, if that failed, painted now for the window's size.</summary>
+    public PaintedAhead FirstPicture(SKSizeI window) => picture.Take(() => work.PaintSplash(window));
+
+    /// <summary>
+    /// Comes once the start screen is shown, whose first frame waits for neither the fonts nor the shaping of text: its
+    /// own first uses set up what they lack. What failed to be made ahead is made here, for the screens after it, and
+    /// each failure ahead is written to the log.
+    /// </summary>
+    public void Finish()
+    {
+        fonts.Take(work.OpenFonts);
+        shaping.Take(work.ShapeText);
+        foreach (var instead in new StartPiece[] { picture, fonts, shaping }.Select(piece => piece.MadeInstead).OfType<string>())
+        {
+            Terminal.Log(instead);
+        }
+    }
 
     /// <summary>Waits for this thread's work to end, then keeps the log's last lines.</summary>
     public void Dispose()
@@ -54,102 +81,30 @@ sealed class Start : IDisposable
         log?.Dispose();
     }
 
-    static Thread OnThread(string name, Action work)
-    {
-        var started = new Thread(new ThreadStart(work))
-        {
-            IsBackground = true,
-            Name = name,
-        };
-        started.Start();
-        return started;
-    }
-
-    /// <summary>Opens the faces that the start screen's texts are set in, in either language, for its first layout.</summary>
-    static void OpenFaces()
-    {
-        foreach (var (family, bold) in StartFaces)
-        {
-            Fonts.Get(family, bold);
-        }
-    }
-
     void Run(string[] args)
     {
         // Skia's first paint reads the system's font configuration, the longest single step of the splash: it comes first.
         // This thread is then free long before the start screen is built, and sets up the widgets' kit for it.
-        OnThread("fonts", () =>
-        {
-            _ = SKFontManager.Default;
-            OpenFaces();
-            Splash.RehearseStartScreen();
-        });
-        try
-        {
-            var read = CommandLine.Parse(args);
-            line.SetResult(read);
-            OnThread("splash", () => PaintFirstPicture(new SKSizeI(read.Width, read.Height)));
-            Make(read);
-        }
-        catch (Exception fault)
-        {
-            line.TrySetException(fault);
-            firstPicture.TrySetException(fault);
-            config.TrySetException(fault);
-            terminal.TrySetException(fault);
-            servers.TrySetException(fault);
-        }
-    }
-
-    void Make(CommandLine command)
-    {
-        try
-        {
-            var read = ReadConfig(command.ConfigPath);
-            config.SetResult(read);
-            OnThread("servers", () => MakeReach(read));
-            log = new LogFile(command.DataDir);
-            terminal.SetResult(new Terminal(log, command.Verbose));
-        }
-        catch (Exception fault)
-        {
-            config.TrySetException(fault);
-            terminal.TrySetException(fault);
-            servers.TrySetException(fault);
-        }
-    }
-
-    /// <summary>A refused certificate is told once the terminal is there, which is long before any server is reached.</summary>
-    void MakeReach(ClientConfig read)
-    {
-        try
-        {
-            servers.TrySetResult(Reach.Of(read, refused => Terminal.Tell(refused)));
-        }
-        catch (Exception fault)
-        {
-            servers.TrySetException(fault);
-        }
-    }
-
-    /// <summary>Paints the splash, then sets up the shaping of text, which the start screen's first layout would otherwise do.</summary>
-    void PaintFirstPicture(SKSizeI pixels)
-    {
-        try
-        {
-            firstPicture.SetResult(Splash.Ahead(pixels));
-        }
-        catch (Exception fault)
-        {
-            firstPicture.SetException(fault);
-            return;
-        }
-
-        TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false);
+        StartThread.Begin("fonts", () => fonts.Set(work.OpenFonts()), fonts);
+        var line = work.ReadLine(args);
+        StartThread.Begin(
+            "splash",
+            () =>
+            {
+                picture.Set(work.PaintSplash(new SKSizeI(line.Width, line.Height)));
+                shaping.Set(work.ShapeText());
+            },
+            picture,
+            shaping);
+        var config = work.ReadConfig(line.ConfigPath);
+        opening.Set((line, config));
+        StartThread.Begin("servers", () => servers.Set(work.ReachServers(config, refused => Terminal.Tell(refused))), servers);
+        log = work.OpenLog(line.DataDir);
+        terminal.Set(new Terminal(log, line.Verbose));
     }
 
     /// <summary>Only looks the extra root over: loading it takes the system's cryptography, which the window need not wait for.</summary>
-    static ClientConfig ReadConfig(string path)
+    internal static ClientConfig ReadConfig(string path)
     {
         var config = ClientConfig.Load(path);
         return config.trusted_certificate is not { } root || HoldsCertificate(root) ? config : throw BadRoot(config);
@@ -189,5 +144,43 @@ sealed class Start : IDisposable
                 throw BadRoot(config);
             }
         }
+    }
+}
+
+/// <summary>The steps of the start, each of which a test may replace with one that fails.</summary>
+/// <param name="OpenFonts">Sets up Skia's font manager, opens the start screen's faces and builds its widgets once.</param>
+/// <param name="ShapeText">Sets up the shaping of text, which the start screen's first layout would otherwise do.</param>
+sealed record StartWork(
+    Func<string[], CommandLine> ReadLine,
+    Func<string, ClientConfig> ReadConfig,
+    Func<string, LogFile> OpenLog,
+    Func<ClientConfig, Action<string>, Start.Reach> ReachServers,
+    Func<SKFontManager> OpenFonts,
+    Func<SKSizeI, PaintedAhead> PaintSplash,
+    Func<TextLayout> ShapeText)
+{
+    static readonly (string Family, bool Bold)[] StartFaces =
+        [(Fonts.Sans, false), (Fonts.Sans, true), (Fonts.Serif, true), (Fonts.Arabic, false), (Fonts.Arabic, true)];
+
+    /// <summary>Each a lambda, so that the window's thread loads nothing for them.</summary>
+    public static StartWork Game { get; } = new(
+        args => CommandLine.Parse(args),
+        path => Start.ReadConfig(path),
+        folder => new LogFile(folder),
+        (config, refused) => Start.Reach.Of(config, refused),
+        () => SetUpFonts(),
+        pixels => Splash.Ahead(pixels),
+        () => TextLayout.Of("Talar", new TextStyle(20, SKColors.White), rightToLeft: false));
+
+    static SKFontManager SetUpFonts()
+    {
+        var manager = SKFontManager.Default;
+        foreach (var (family, bold) in StartFaces)
+        {
+            Fonts.Get(family, bold);
+        }
+
+        Splash.RehearseStartScreen();
+        return manager;
     }
 }

@@ -87,9 +87,9 @@ sealed unsafe class SdlHost : IHost, IDisposable
             now = clock.Elapsed.TotalSeconds;
             paced = Math.Max(paced + (1.0 / Stage.Pacing.FramesPerSecond), now);
 
-            // Until something falls due the loop sleeps; the player, the window and the other threads wake it. Waiting for the
-            // pace too is one sleep instead of two, in most frames; SDL counts in whole milliseconds, so the last of the pace is
-            // slept apart.
+            // Until something falls due the loop sleeps; the player, the window and the other threads wake it. The wait on the
+            // events waits for the pace too; SDL counts in whole milliseconds, so when the pace is the later it ends on the
+            // millisecond before, and the rest of the pace, all of it after an early wake, is slept apart.
             var wakeAt = Math.Max(needed, paced);
             for (; now < wakeAt && !quitting; now = clock.Elapsed.TotalSeconds)
             {
