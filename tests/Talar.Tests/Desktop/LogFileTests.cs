@@ -53,6 +53,10 @@ public sealed class LogFileTests : IDisposable
         await Run(Data, lines);
 
         Assert.All([LogFile.Name, LogFile.PreviousName], name => Assert.InRange(new FileInfo(temp.PathOf("data", name)).Length, 1, LogFile.MaxBytes));
+
+        // Only a line that would not fit starts the log again, so the one before is full to within a line.
+        var longest = "00:00:00.000 \n".Length + lines.Max(line => line.Length);
+        Assert.InRange(new FileInfo(temp.PathOf("data", LogFile.PreviousName)).Length, LogFile.MaxBytes - longest, LogFile.MaxBytes);
         var kept = Lines(LogFile.PreviousName).Concat(Lines(LogFile.Name)).ToList();
         Assert.Equal(lines[^kept.Count..], kept);
     }
