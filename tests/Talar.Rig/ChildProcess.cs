@@ -84,6 +84,13 @@ sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Ends the program at once, and waits until all that it printed has been read.</summary>
+    public async Task Stop()
+    {
+        process.Kill();
+        await process.WaitForExitAsync().WaitAsync(Patience);
+    }
+
     public void Dispose()
     {
         process.Kill();

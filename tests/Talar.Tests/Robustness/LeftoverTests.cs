@@ -19,6 +19,13 @@ public class LeftoverTests
         for (var i = 0; i < 500; i++)
         {
             Visit(player, Scenes.All.Keys.ElementAt(i % Scenes.All.Count), monkey);
+
+            // A download starts on the thread pool, which a busy machine may reach only after its screen has closed and
+            // cancelled it. The first screen with work under way waits for its download, so that the run surely holds one.
+            if (downloads.Started == 0 && player.Scene.BackgroundWork.Length > 0)
+            {
+                SpinWait.SpinUntil(() => downloads.Started > 0, TimeSpan.FromSeconds(5));
+            }
         }
 
         player.Open("update");

@@ -9,22 +9,12 @@ public class SplashTests
     [Fact]
     public void The_start_screen_takes_over_the_wall_and_the_emblem_where_they_are()
     {
-        using var player = new Lab().Launch();
-        player.UntilOn("startSc");
-        player.Host.Paint();
-        using var splash = new SKBitmap(540, 960, isOpaque: true);
-        using (var canvas = new SKCanvas(splash))
-        using (var ahead = Splash.Ahead(splash.Info.Size))
-        {
-            ahead.Paint(canvas);
-        }
+        using var ahead = Splash.Ahead(WindowSize.Phone.Pixels);
 
-        var emblem = player.Shown<Wordmark>()[0].Emblem;
-        var aboveTheName = (int)player.Stage.Viewport.ToPixels.MapRect(emblem.ToCanvas.MapRect(emblem.Bounds)).Bottom * splash.Width;
-        var changed = splash.Pixels.Zip(player.Host.Screen.Pixels).Take(aboveTheName).Count(pair => pair.First != pair.Second);
-        Assert.True(changed == 0, $"{changed} pixels change; the layout puts the emblem at {emblem.ToCanvas.MapRect(emblem.Bounds)}.");
+        AssertShownAsTheStartScreen(ahead, WindowSize.Phone);
     }
 
+    /// <summary>The picture shown is held against the start screen as a window of that size paints it.</summary>
     [Theory]
     [InlineData(540, 960, 540, 960)]
     [InlineData(540, 960, 1080, 1920)]
@@ -33,20 +23,27 @@ public class SplashTests
     {
         var ahead = Splash.Ahead(new SKSizeI(expectedWidth, expectedHeight));
         using var shown = Splash.For(new SKSizeI(width, height), ahead);
-        using var painted = Splash.Ahead(new SKSizeI(width, height));
 
         Assert.Equal(expectedWidth == width && expectedHeight == height, ReferenceEquals(ahead, shown));
-        Assert.True(Pixels(shown, width, height).SequenceEqual(Pixels(painted, width, height)));
+        AssertShownAsTheStartScreen(shown, new WindowSize(width, height));
     }
 
-    static byte[] Pixels(PaintedAhead picture, int width, int height)
+    /// <summary>Compares the rows down to the emblem's foot: the name below it is set in a font, which the picture has none of.</summary>
+    static void AssertShownAsTheStartScreen(PaintedAhead picture, WindowSize window)
     {
-        using var bitmap = new SKBitmap(width, height, isOpaque: true);
-        using (var canvas = new SKCanvas(bitmap))
+        using var player = new Lab { Window = window }.Launch();
+        player.UntilOn("startSc");
+        player.Host.Paint();
+        var screen = player.Host.Screen;
+        using var shown = new SKBitmap(screen.Width, screen.Height, isOpaque: true);
+        using (var canvas = new SKCanvas(shown))
         {
             picture.Paint(canvas);
         }
 
-        return bitmap.Bytes;
+        var emblem = player.Shown<Wordmark>()[0].Emblem;
+        var aboveTheName = (int)player.Stage.Viewport.ToPixels.MapRect(emblem.ToCanvas.MapRect(emblem.Bounds)).Bottom * screen.Width;
+        var changed = shown.Pixels.Zip(screen.Pixels).Take(aboveTheName).Count(pair => pair.First != pair.Second);
+        Assert.True(changed == 0 && aboveTheName > 0, $"{changed} of {aboveTheName} pixels change at {window}; the layout puts the emblem at {emblem.ToCanvas.MapRect(emblem.Bounds)}.");
     }
 }

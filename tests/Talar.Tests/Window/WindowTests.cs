@@ -74,6 +74,8 @@ public sealed class WindowTests : IAsyncLifetime
         await display.Click(LoginButton());
         await talar.Until(() => LogLines().Count(line => line.StartsWith("refused ", StringComparison.Ordinal)) >= 2, "the login refused as well");
 
+        // Its terminal is read on another thread, which may not have seen a second line yet.
+        await talar.Stop();
         Assert.StartsWith("talar: refused 127.0.0.1: its certificate is not trusted", Assert.Single(talar.Errors));
     }
 
