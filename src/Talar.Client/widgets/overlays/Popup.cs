@@ -13,7 +13,7 @@ class Popup : Scrim
     public Popup(string title, float width = 640)
         : base(Palette.Scrim)
     {
-        Title = Ui.Heading(title).Colored(Palette.Gold).Elided();
+        Title = Ui.Heading(title).Colored(Palette.Gold).Elided().KeptClear();
         sheet = new Column(Theme.Gap) { new Row(12) { Title.Grow(), CloseButton }.Tall(Theme.Touch), Body.Shrink() };
         base.Add(sheet.Skinned(Theme.Sheet).Pad(28, 20, 28, 28).Wide(width).Centred().Margin(top: 20, bottom: 20));
         Visible = false;
