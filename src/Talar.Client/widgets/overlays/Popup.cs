@@ -35,7 +35,7 @@ class Popup : Scrim
     /// <summary>Hide it to make the popup one that cannot be dismissed.</summary>
     public IconButton CloseButton { get; } = new(Icons.Close, Theme.Touch);
 
-    public Column Body { get; } = new(Theme.Gap);
+    public Column Body { get; } = new Column(Theme.Gap).KeptClear();
 
     /// <summary>Adds to the body, so that a collection initializer fills the sheet.</summary>
     public new void Add(Node child) => Body.Add(child);
