@@ -21,7 +21,7 @@ sealed class PartySearchLayout : Page
         };
         this.With(
             new Box { table.Sized(600, 760).Centred() }.Grow(),
-            Ui.Panel(searching, Ui.Flourish(), Ui.Paragraph(T("CLANPARTYTEXT")).Colored(Palette.Mist)),
+            Ui.Panel(searching, Ui.Flourish(), Ui.Paragraph(T("CLANPARTYTEXT")).Colored(Palette.Mist)).KeptClear(),
             Ui.Secondary(T("CLANPARTYSTOP")).Opens("online").Margin(bottom: 24));
     }
 
