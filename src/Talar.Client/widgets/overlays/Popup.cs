@@ -6,7 +6,7 @@ namespace Talar.Client.Widgets;
 /// </summary>
 class Popup : Scrim
 {
-    readonly Column sheet;
+    readonly Box sheet;
     Control? focusedBefore;
     Action? close;
 
@@ -14,7 +14,10 @@ class Popup : Scrim
         : base(Palette.Scrim)
     {
         Title = Ui.Heading(title).Colored(Palette.Gold).Elided().KeptClear();
-        sheet = new Column(Theme.Gap) { new Row(12) { Title.Grow(), CloseButton }.Tall(Theme.Touch), Body.Shrink() };
+        // The title is drawn after the body, so that a picture which spills out of the body, such as a burst of light,
+        // lies behind the title rather than over it.
+        var header = new Row(12) { Title.Grow(), CloseButton }.Tall(Theme.Touch).Aligned(Align.Stretch, Align.Start);
+        sheet = new Box { Body.Margin(top: Theme.Touch + Theme.Gap), header };
         base.Add(sheet.Skinned(Theme.Sheet).Pad(28, 20, 28, 28).Wide(width).Centred().Margin(top: 20, bottom: 20));
         Visible = false;
         CloseButton.Tapped += Dismiss;
