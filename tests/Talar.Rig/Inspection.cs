@@ -68,10 +68,12 @@ static class Inspection
                 { IsKeptClear: true } node when node is not (Label or Box { Skin: null }) || node is Control => (node, Quad.Of(node, node.Bounds)),
                 _ => default((Node?, Quad)),
             };
-            if (kept is null || !InView(kept))
+            if (kept is null || !InView(kept) || ShownPart(kept, area) is not { } shown)
             {
                 continue;
             }
+
+            area = shown;
 
             var seated = kept.SelfAndAncestors().Any(node => node is SeatView or SeatBox);
             var owner = kept.SelfAndAncestors().First(node => node.IsKeptClear);
@@ -86,6 +88,32 @@ static class Inspection
         bool Lies(Node node, Quad over) =>
             (marks.TryGetValue(node, out var mark) ? mark : marks[node] = AreaOf(node)).Overlaps(over)
             && node.SelfAndAncestors().Skip(1).OfType<Box>().Where(box => box is ScrollList or { Clips: true }).All(clip => Quad.Of(clip, clip.Bounds).Overlaps(over));
+    }
+
+    /// <summary>
+    /// What a list or a clipping box around a node lets through of it: a row half scrolled away is covered only where it
+    /// is seen. Clipping boxes are upright, so the part is taken as the upright rectangle around it.
+    /// </summary>
+    static Quad? ShownPart(Node node, Quad area)
+    {
+        var clips = node.SelfAndAncestors().Skip(1).OfType<Box>().Where(box => box is ScrollList or { Clips: true }).ToList();
+        if (clips.Count == 0)
+        {
+            return area;
+        }
+
+        var shown = area.Around;
+        foreach (var clip in clips)
+        {
+            if (!shown.IntersectsWith(clip.AreaOnCanvas))
+            {
+                return null;
+            }
+
+            shown.Intersect(clip.AreaOnCanvas);
+        }
+
+        return Quad.Of(shown);
     }
 
     /// <summary>The shown nodes that paint at all, back to front.</summary>
@@ -158,6 +186,10 @@ static class Inspection
     /// <summary>A rectangle of a node, however turned and scaled, on the canvas.</summary>
     readonly record struct Quad(SKPoint[] Corners)
     {
+        public static Quad Of(SKRect area) => new([new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)]);
+
+        public SKRect Around => new(Corners.Min(corner => corner.X), Corners.Min(corner => corner.Y), Corners.Max(corner => corner.X), Corners.Max(corner => corner.Y));
+
         public static Quad Of(Node node, SKRect area) =>
             new(node.ToCanvas.MapPoints([new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)]));
 

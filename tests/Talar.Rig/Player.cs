@@ -69,9 +69,11 @@ sealed class Player : IDisposable
 
     /// <summary>A logged-in client on a scene whose server is the test itself: only what it pushes arrives.</summary>
     /// <param name="prepare">Runs before the scene opens, to store what the scene will read.</param>
-    public static Player Scripted(string scene, Action<Player>? prepare = null, string language = "en")
+    /// <param name="window">Written as "405x720"; a phone's 540 x 960 if none.</param>
+    public static Player Scripted(string scene, Action<Player>? prepare = null, string language = "en", string? window = null)
     {
-        var player = new Lab(new WorldOptions { Language = language }).SignIn(muted: true);
+        var lab = new Lab(new WorldOptions { Language = language }) { Window = window is null ? WindowSize.Phone : WindowSize.Parse(window) };
+        var player = lab.SignIn(muted: true);
         prepare?.Invoke(player);
         player.Wire.Sent.Clear();
         player.Open(scene);

@@ -5,7 +5,7 @@ class ApplicantRow : Row
 {
     protected ApplicantRow(string username)
         : base(14) =>
-            this.Skinned(Theme.Panel).Pad(18, 14).With(new Avatar(72, username), Ui.Strong(username).Elided().Grow(), accept_btn, decline_btn);
+            this.Skinned(Theme.Panel).Pad(18, 14).With(new Avatar(72, username), Ui.Strong(username).Elided().KeptClear().Grow(), accept_btn, decline_btn);
 
     public TextButton accept_btn { get; } = Ui.Primary(T("ACCEPT"), Icons.Check).Compact();
 

@@ -8,7 +8,7 @@ class Page : Column
         : base(Theme.Gap)
     {
         Title = Ui.Title(title).Elided();
-        var titles = new Column { Title, Subtitle };
+        var titles = new Column { Title, Subtitle }.KeptClear();
         this.Pad(Theme.Gutter, 20, Theme.Gutter, Theme.Gap).Add(Header.With(Back, titles.Grow(), Actions).Tall(92));
         if (back is not null)
         {

@@ -16,7 +16,7 @@ static class Ui
     public static Label Small(string text = "") => new(Theme.Small, text);
 
     /// <summary>A centred paragraph, as popups and forms explain themselves with.</summary>
-    public static Label Paragraph(string text = "") => Body(text).Wrapped().Middle();
+    public static Label Paragraph(string text = "") => Body(text).Wrapped().Middle().KeptClear();
 
     public static Picture Icon(Drawing icon, float size = 40, SKColor? color = null) => new Picture(icon)
     {
@@ -55,18 +55,18 @@ static class Ui
 
     /// <summary>A figure over its name, in a well.</summary>
     public static Column Stat(Label figure, string name) =>
-        new Column { figure.Middle().Elided(), Small(name).Middle() }.Skinned(Theme.Well).Pad(8, 12);
+        new Column { figure.Middle().Elided(), Small(name).Middle() }.Skinned(Theme.Well).Pad(8, 12).KeptClear();
 
     /// <summary>An amount beside the picture of what is counted.</summary>
     public static Row Amount(Drawing token, Label amount) =>
-        new Row(8) { new Picture(token).Sized(34), amount.Elided().Shrink() }.Skinned(Theme.Pill).Pad(14, 0, 18, 0).Tall(52).AtMost(width: 190);
+        new Row(8) { new Picture(token).Sized(34), amount.Elided().Shrink() }.Skinned(Theme.Pill).Pad(14, 0, 18, 0).Tall(52).AtMost(width: 190).KeptClear();
 
     /// <summary>Something to be admired, in a burst of light.</summary>
     public static Box Spotlight(params IEnumerable<Node> subjects) => new Box { new Picture(Ornaments.Burst) }.With(subjects);
 
     /// <summary>What a screen is about: an emblem beside a few lines.</summary>
     public static Row Banner(Node emblem, params IEnumerable<Node> lines) =>
-        new Row(Theme.Gap) { emblem, new Column(8).With(lines).Grow() }.Skinned(Theme.Sheet).Pad(16, 12, 24, 12);
+        new Row(Theme.Gap) { emblem, new Column(8).With(lines).KeptClear().Grow() }.Skinned(Theme.Sheet).Pad(16, 12, 24, 12);
 
     /// <summary>What an empty list says.</summary>
     public static Column EmptyNote(Drawing icon, string text) =>

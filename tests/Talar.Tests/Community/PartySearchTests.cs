@@ -4,15 +4,16 @@ namespace Talar.Tests.Community;
 
 public class PartySearchTests
 {
-    [Fact]
-    public void The_search_asks_once_and_its_dots_go_round_until_a_room_is_found()
+    [Theory, InlineData("en"), InlineData("pr")]
+    public void The_search_asks_once_and_its_dots_go_round_until_a_room_is_found(string language)
     {
-        using var player = Player.Scripted("searchGame");
+        using var player = Player.Scripted("searchGame", language: language);
         player.Push("search_find_game", new { join = 5, room = "nowhere" });
-        foreach (var expected in new[] { "searching.", "searching..", "searching...", "searching" })
+        var searching = player.T("CLANPARTYSEARCHING");
+        foreach (var dots in new[] { ".", "..", "...", "" })
         {
             player.Wait(0.5);
-            Assert.Equal(expected, player.Get<searchGamecode>().view.searching.Text);
+            Assert.Equal(searching + dots, player.Get<searchGamecode>().view.searching.Text);
         }
 
         Assert.Equal("""{"clan":""}""", Assert.Single(player.Sent("searchgameinclan")).Json);

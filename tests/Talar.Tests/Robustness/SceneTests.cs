@@ -25,7 +25,8 @@ public partial class SceneTests
         var tours = typeof(SceneTests).Assembly.GetTypes().Where(type => type.Namespace == "Talar.Tests.Tours").SelectMany(type => type.GetMethods());
         foreach (var tour in tours.Where(method => method.IsDefined(typeof(FactAttribute))))
         {
-            var everywhere = tour.IsDefined(typeof(MemberDataAttribute)) ? [["en", $"{WindowSize.Phone}"]] : Array.Empty<object?[]>();
+            object?[] phone = tour.GetParameters().Length == 1 ? [$"{WindowSize.Phone}"] : ["en", $"{WindowSize.Phone}"];
+            var everywhere = tour.IsDefined(typeof(MemberDataAttribute)) ? [phone] : Array.Empty<object?[]>();
             var rows = tour.GetCustomAttributes<InlineDataAttribute>().Select(row => row.Data).Concat(everywhere).DefaultIfEmpty([]);
             foreach (var row in rows.Where(row => !row.Contains("pr")))
             {

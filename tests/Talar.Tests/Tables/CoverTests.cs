@@ -1,8 +1,13 @@
 using SkiaSharp;
+using Talar.Client.Community;
+using Talar.Client.Widgets;
 
 namespace Talar.Tests.Tables;
 
-/// <summary>The tours fail on a seat's name that something is drawn over, and name both; what the player opened may lie over it.</summary>
+/// <summary>
+/// The tours fail on what must stay readable, such as a seat's name, when something is drawn over it, and name both; what
+/// the player opened may lie over it, and what a list has scrolled away is not there to be covered.
+/// </summary>
 public class CoverTests
 {
     [Theory, InlineData(10), InlineData(3)]
@@ -23,6 +28,30 @@ public class CoverTests
 
         player.Tap(player.Table.kit.menu.Button);
         Assert.Empty(Covers());
+
+        List<string> Covers() => [.. Inspection.Of(player).Where(flaw => flaw.Contains(" is covered by ", StringComparison.Ordinal))];
+    }
+
+    [Fact]
+    public void A_row_half_scrolled_out_of_its_list_is_covered_only_where_it_is_seen()
+    {
+        using var player = Tour.Begin("en");
+        player.Tap("MORE");
+        player.Tap("ACHIEVEMENTS");
+        player.Wait(1);
+        var list = player.Get<achivements>().view.list;
+        var bottom = list.AreaOnCanvas.Bottom;
+        var row = list.Rows.Children.First(row => row.AreaOnCanvas.Bottom > bottom);
+        list.ScrollBy(row.AreaOnCanvas.MidY - bottom + 10);
+        var plate = new Box().Skinned(Theme.Panel).Sized(list.Size.Width, 60).At(list.AreaOnCanvas.MidX, bottom + 31);
+        player.Scene.Root.Add(plate);
+        player.Lab.Step();
+        Assert.True(row.AreaOnCanvas.Top < bottom && row.AreaOnCanvas.Bottom > bottom + 2, $"{row.AreaOnCanvas} does not cross {bottom}");
+        Assert.Empty(Covers());
+
+        plate.At(list.AreaOnCanvas.MidX, bottom - 20);
+        player.Lab.Step();
+        Assert.Contains(Covers(), flaw => flaw.EndsWith($"is covered by Box at ({list.AreaOnCanvas.Left:0}, {bottom - 50:0})–({list.AreaOnCanvas.Right:0}, {bottom + 10:0})", StringComparison.Ordinal));
 
         List<string> Covers() => [.. Inspection.Of(player).Where(flaw => flaw.Contains(" is covered by ", StringComparison.Ordinal))];
     }

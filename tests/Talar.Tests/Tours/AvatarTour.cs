@@ -6,10 +6,10 @@ namespace Talar.Tests.Tours;
 
 public class AvatarTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void The_three_shops(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void The_three_shops(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Tap("AVATARSHOP");
         player.Look();
@@ -33,10 +33,10 @@ public class AvatarTour
         }
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void A_photo_of_ones_own(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void A_photo_of_ones_own(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Tap("AVATARSHOP");
         player.Tap("USEOWNPHOTO");

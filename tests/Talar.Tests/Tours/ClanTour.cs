@@ -7,10 +7,10 @@ namespace Talar.Tests.Tours;
 
 public class ClanTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Finding_and_joining_a_clan(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Finding_and_joining_a_clan(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.GoToClan("clans");
         player.Look();
         player.Type(player.Get<ClanSearch>().search, "شیران");
@@ -37,10 +37,10 @@ public class ClanTour
         player.Look(settle: 1.2);
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Founding_and_running_a_clan(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Founding_and_running_a_clan(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.GoToClan("clans");
         player.Tap("CLANFOUND");
         player.Tap("CLANCREATE");

@@ -6,10 +6,10 @@ namespace Talar.Tests.Tours;
 
 public class EntranceTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Start_and_login(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Start_and_login(string language, string window)
     {
-        using var player = new Lab(new WorldOptions { Language = language }).Launch();
+        using var player = new Lab(new WorldOptions { Language = language }) { Window = WindowSize.Parse(window) }.Launch();
         player.Look(settle: 1.5);
         player.UntilOn("login-signup");
         player.Look();
@@ -28,20 +28,20 @@ public class EntranceTour
         player.Look("signup");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Maintenance_and_a_new_version(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Maintenance_and_a_new_version(string language, string window)
     {
-        using var lab = new Lab(new WorldOptions { Language = language });
+        using var lab = new Lab(new WorldOptions { Language = language }) { Window = WindowSize.Parse(window) };
         lab.World.Feature<Status>().MaintenanceUntil = "21:30";
         lab.Launch().Look("maintenance");
         lab.World.Feature<Status>().NewestVersion = "99";
         lab.Launch().Look("outdated");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void More_menu_and_news(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void More_menu_and_news(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Look();
         player.Tap("NEWS");

@@ -6,10 +6,10 @@ namespace Talar.Tests.Tours;
 
 public class FriendsTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Friends_and_their_requests(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Friends_and_their_requests(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("FRIENDS");
         player.Look(settle: 1);
         var view = player.Get<friends>().view;
@@ -48,10 +48,10 @@ public class FriendsTour
         player.Look("empty");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Private_chat(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Private_chat(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("FRIENDS");
         player.Wait(1);
         player.Tap(player.Shown<frnd_btn>().Single(row => row.Friend.username == "mina_77").chat_btn);
@@ -88,10 +88,10 @@ public class FriendsTour
         player.Look("empty");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Clan_chat(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Clan_chat(string language, string window)
     {
-        using var lab = new Lab(new WorldOptions { Language = language });
+        using var lab = new Lab(new WorldOptions { Language = language }) { Window = WindowSize.Parse(window) };
         var (player, clans) = (lab.Launch(), lab.World.Feature<Clans>());
         clans.Admit(clans.All[0], lab.World.Accounts.Ensure(player.Name));
         player.LogIn().Tap("CLAN");

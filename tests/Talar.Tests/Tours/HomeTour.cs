@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Talar.Client.Session;
 using Talar.StandIn;
 using Verification = Talar.Client.Session.Verification;
@@ -7,10 +6,10 @@ namespace Talar.Tests.Tours;
 
 public class HomeTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Home_and_its_notices(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Home_and_its_notices(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         var (view, world) = (player.Get<connectionScript>().view, player.World);
         player.Look();
         player.Tap(view.games[0]);
@@ -27,14 +26,11 @@ public class HomeTour
         world.Push(player.Name, "question", new { question });
         player.Look("question");
 
-        // A window of another size only draws the same canvas more or less finely.
+        // A window resized while it shows a notice only draws the same canvas more or less finely, or beside a backdrop.
         var usual = player.Host.Display.Pixels;
-        foreach (var (width, height) in new[] { (405, 720), (1080, 1920) })
-        {
-            player.Host.Resize(new SKSizeI(width, height));
-            player.Look($"question-{width}");
-        }
-
+        var other = WindowSize.Tried[(Array.IndexOf(WindowSize.Tried, player.Lab.Window) + 1) % WindowSize.Tried.Length];
+        player.Host.Resize(other.Pixels);
+        player.Look($"question-resized-{other}");
         player.Host.Resize(usual);
 
         world.Push(player.Name, "ban", new { days = 3, msg_de = "", msg_en = "" });
@@ -51,10 +47,10 @@ public class HomeTour
         player.Look();
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void An_achievement_brings_a_new_level(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void An_achievement_brings_a_new_level(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         var account = player.World.Accounts.Find(player.Name)!;
         var level = account.Level;
         (account.Badges.Boosts, account.Badges.Achievements, account.Badges.PrivateMessages) = (1, 2, 14);
@@ -69,10 +65,10 @@ public class HomeTour
         player.Look("boosted", settle: 5);
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Verification_by_Telegram(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Verification_by_Telegram(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.World.Feature<Talar.StandIn.Verification>().Ask(player.World.Accounts.Find(player.Name)!, status: 2);
         player.Look("verify");
         player.Tap("VERIFYBYTELEGRAM");
@@ -82,11 +78,12 @@ public class HomeTour
         player.Until(() => player.Sees(player.T("TELEOK")));
     }
 
-    [Fact]
-    public void Verification_by_phone_which_only_Persian_players_are_offered()
+    [Theory, MemberData(nameof(Everywhere.Windows), MemberType = typeof(Everywhere))]
+    public void Verification_by_phone_which_only_Persian_players_are_offered(string window)
     {
         var printed = new List<string>();
-        using var player = new Lab(new WorldOptions { Language = "pr", Print = printed.Add }).Launch("verify_me").LogIn();
+        var lab = new Lab(new WorldOptions { Language = "pr", Print = printed.Add }) { Window = WindowSize.Parse(window) };
+        using var player = lab.Launch("verify_me").LogIn();
         var phone = player.Get<Verification>().phone;
         player.Tap("VERIFYBYPHONE");
         player.Tap("SENDCODE");

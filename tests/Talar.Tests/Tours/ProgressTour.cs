@@ -4,10 +4,10 @@ namespace Talar.Tests.Tours;
 
 public class ProgressTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Rankings(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Rankings(string language, string window)
     {
-        using var player = Tour.Begin(language, crowded: true);
+        using var player = Tour.Begin(language, crowded: true, window: window);
         Visit(player, "RANKINGS");
         player.Tap("TAKHTE");
         player.Tap("BOARDSEASONAL");
@@ -16,10 +16,10 @@ public class ProgressTour
         player.Look("clans");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Levels_experience_and_achievements(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Levels_experience_and_achievements(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         Visit(player, "LEVELS");
         Visit(player, "XPRULES");
         Visit(player, "ACHIEVEMENTS");
@@ -29,10 +29,10 @@ public class ProgressTour
         player.Look("claimed");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Boost_shop(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Boost_shop(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         Visit(player, "BOOSTSHOP");
         var view = player.Get<bashe>().view;
         player.Tap("PACKGRANDWEEK");

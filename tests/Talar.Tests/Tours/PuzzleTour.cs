@@ -4,10 +4,10 @@ namespace Talar.Tests.Tours;
 
 public class PuzzleTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void From_the_first_word_to_the_last(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void From_the_first_word_to_the_last(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Tap("WORDPUZZLE");
         player.Look();

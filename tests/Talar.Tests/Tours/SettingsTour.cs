@@ -5,10 +5,10 @@ namespace Talar.Tests.Tours;
 
 public class SettingsTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Settings_and_the_table_chooser(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Settings_and_the_table_chooser(string language, string window)
     {
-        using var player = OnSettings(language);
+        using var player = OnSettings(language, window);
         player.Tap("TABLEKILIM");
         player.Look();
         player.Tap("ALLTABLES");
@@ -24,10 +24,10 @@ public class SettingsTour
         player.Look("flat");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void A_new_name_and_the_deletion_of_the_account(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void A_new_name_and_the_deletion_of_the_account(string language, string window)
     {
-        using var player = OnSettings(language);
+        using var player = OnSettings(language, window);
         player.Tap("CHANGEUSERNAME");
         player.Type("sara_2");
         player.Press(Key.Enter);
@@ -50,16 +50,16 @@ public class SettingsTour
         player.UntilOn("login-signup");
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void The_forced_update(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void The_forced_update(string language, string window)
     {
-        using var player = Player.Scripted("update", language: language);
+        using var player = Player.Scripted("update", language: language, window: window);
         player.Look();
     }
 
-    static Player OnSettings(string language)
+    static Player OnSettings(string language, string window)
     {
-        var player = Tour.Begin(language);
+        var player = Tour.Begin(language, window: window);
         player.Tap("MORE");
         player.Tap("SETTINGS");
         return player;

@@ -4,10 +4,10 @@ namespace Talar.Tests.Tours;
 
 public class TutorialTour
 {
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void Every_page_of_the_three_tutorials(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void Every_page_of_the_three_tutorials(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         foreach (var entry in (string[])["LEARNHOKM", "LEARNSHELEM", "LEARNBIDEL"])
         {
             player.Tap("MORE");
@@ -24,10 +24,10 @@ public class TutorialTour
         }
     }
 
-    [Theory, InlineData("en"), InlineData("pr")]
-    public void The_deal_demo(string language)
+    [Theory, MemberData(nameof(Everywhere.Rows), MemberType = typeof(Everywhere))]
+    public void The_deal_demo(string language, string window)
     {
-        using var player = Tour.Begin(language);
+        using var player = Tour.Begin(language, window: window);
         Array.ForEach(["MORE", "LEARNHOKM", "LESSONNEXT", "LESSONNEXT", "LESSONNEXT", "LESSONNEXT", "DEALWATCH"], player.Tap);
         player.Look("dealing");
         player.Look(settle: 5);

@@ -39,7 +39,7 @@ sealed class AvatarShopLayout : Page
             Ui.Banner(
                 Ui.Spotlight(image_preview).Sized(208),
                 Ui.Heading(T("YOURLOOK")).Middle(),
-                new Column { second_ava, third_ava },
+                new Column { second_ava, third_ava }.KeptClear(),
                 Ui.Secondary(T("USEOWNPHOTO"), Icons.Camera).Compact().Opens("avatar_upload")),
             tabs,
             content.Grow(),

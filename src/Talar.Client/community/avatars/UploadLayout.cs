@@ -26,7 +26,7 @@ sealed class UploadLayout : Page
     {
         this.With(
             new Box { new Picture(Medallion).Sized(560), current, croppedImageHolder }.Grow(),
-            croppedImageSize.Tall(120),
+            croppedImageSize.KeptClear().Tall(120),
             Ui.Panel(Ui.Paragraph(T("PHOTOINTRO")), Ui.Flourish(), pick, capture));
     }
 

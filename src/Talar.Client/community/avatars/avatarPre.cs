@@ -7,7 +7,7 @@ sealed class avatarPre : Button
 
     readonly Box mark = Seal(Icons.Check, Theme.Gold, SKColors.Black);
     readonly Box padlock = Seal(Icons.Lock, Theme.EdgedPill, Palette.Gold);
-    readonly Chip price = new("", new Picture(Ornaments.Gem).Sized(28));
+    readonly Chip price = new Chip("", new Picture(Ornaments.Gem).Sized(28)).KeptClear();
     readonly Label owned = Ui.Small(T("ITEMOWNED")).Colored(Palette.Turquoise).Middle();
 
     public avatarPre(Reply record)

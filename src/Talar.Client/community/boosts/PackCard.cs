@@ -12,7 +12,7 @@ sealed class PackCard : Button
             new Column(6)
             {
                 new Picture(pack.Picture).Tall(160),
-                Ui.Strong(name).Middle(),
+                Ui.Strong(name).Middle().KeptClear(),
                 Ui.Amount(Ornaments.Gem, Ui.Strong(pack.num_gm)).Aligned(Align.Center),
             },
             factor.Aligned(Align.Start, Align.Start).Untouchable());

@@ -16,8 +16,8 @@ sealed class ClanCard : Column
     /// <param name="extras">Shown beside the clan's kind.</param>
     public ClanCard(params IEnumerable<Node> extras)
         : base(14) => this.With(
-        new Row(20) { crest.Tall(Crests.Height), new Column(10) { clan_name, new Row(12) { kind }.With(extras) }.Grow() },
-        group_desc,
+        new Row(20) { crest.Tall(Crests.Height), new Column(10) { clan_name, new Row(12) { kind }.With(extras) }.KeptClear().Grow() },
+        group_desc.KeptClear(),
         new Row(8)
         {
             Ui.Stat(num_users, T("CLANMEMBERS")).Grow(1.15f),

@@ -7,7 +7,7 @@ sealed class MakeGroupLayout : Page
     public readonly TextField clan_description = Ui.Field(T("CLANDESCRIPTION"));
     public readonly LevelStepper level = new();
     public readonly KindChoice kind = new();
-    public readonly Label need_make = Ui.Small(T("CLANNEEDMAKE")).Wrapped().Middle();
+    public readonly Label need_make = Ui.Small(T("CLANNEEDMAKE")).Wrapped().Middle().KeptClear();
     public readonly TextButton create_btn = Ui.Primary(T("CLANCREATE"), Icons.Shield);
     public readonly MessagePopup message_panel = new(T("CLANCREATED"), T("CLANCREATEDTEXT"));
 
@@ -21,7 +21,7 @@ sealed class MakeGroupLayout : Page
     {
         this.With(
             Ui.Spotlight(crest.Tall(190).Centred()).Grow(),
-            Ui.Small(T("CLANCRESTHINT")).Middle(),
+            Ui.Small(T("CLANCRESTHINT")).Middle().KeptClear(),
             Ui.Panel(clan_name, clan_description, new Row(Theme.Gap) { Ui.Body(T("CLANLEVELTOJOIN")).Grow(), level.Wide(240) }, kind),
             need_make,
             create_btn);

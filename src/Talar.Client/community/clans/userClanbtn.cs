@@ -14,7 +14,7 @@ sealed class userClanbtn : Box
         var face = new Row(14)
         {
             new Box { new Avatar(60, username), online_mark.At(52, 52) }.Sized(60),
-            new Column { Ui.Strong(username).Elided(), RoleLine(role) }.Grow(),
+            new Column { Ui.Strong(username).Elided(), RoleLine(role) }.KeptClear().Grow(),
             Figure(Ui.Icon(Icons.Trophy, 26, Palette.Mist), clan_win, Palette.Ivory).Wide(92),
             Figure(new Picture(Ornaments.Coin).Sized(28), clan_points, Palette.Gold).Wide(108),
         };
@@ -38,5 +38,5 @@ sealed class userClanbtn : Box
         return new Row(6).With(look.Emblem is null ? [] : [look.Emblem]).With(Ui.Small(look.Title).Colored(look.Ink).Elided().Shrink());
     }
 
-    static Row Figure(Node icon, string value, SKColor ink) => new(6) { icon, Ui.Caption(value).Colored(ink).Elided().Grow() };
+    static Row Figure(Node icon, string value, SKColor ink) => new Row(6) { icon, Ui.Caption(value).Colored(ink).Elided().Grow() }.KeptClear();
 }

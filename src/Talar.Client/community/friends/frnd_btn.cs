@@ -23,7 +23,7 @@ sealed class frnd_btn : Button
             {
                 Ui.Heading(friend.username).Elided(),
                 Ui.Caption(status).Colored(friend.online ? Palette.Turquoise : Palette.Mist).Elided(),
-            }.Grow(),
+            }.KeptClear().Grow(),
         };
         if (friend.IsAtTable)
         {

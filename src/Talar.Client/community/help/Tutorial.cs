@@ -20,7 +20,7 @@ sealed class Lesson : Column
             Ui.Flourish(),
             new Label(Theme.Body with { Size = 28 }, parts[^1]).Wrapped().Middle().Grow(),
         };
-        this.With(Figures.Tall(Felt.Height), words.Skinned(Theme.Panel).Pad(22, 18).Grow());
+        this.With(Figures.Tall(Felt.Height), words.Skinned(Theme.Panel).Pad(22, 18).KeptClear().Grow());
     }
 
     public Column Figures { get; }

@@ -12,7 +12,7 @@ sealed class showNews : Button
         this.Skinned(notice.pin ? Theme.Highlighted : Theme.Panel).Pad(20, 18).OnTapped(enterNews).Add(new Row(Theme.Gap)
         {
             new Box { mark }.Skinned(Theme.Pill).Sized(68),
-            new Column { Ui.Strong(notice.news_subject).Elided(), Ui.Small(notice.news_desc).Elided() }.Grow(),
+            new Column { Ui.Strong(notice.news_subject).Elided(), Ui.Small(notice.news_desc).Elided() }.KeptClear().Grow(),
             pin,
         });
 

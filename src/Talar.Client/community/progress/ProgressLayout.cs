@@ -18,5 +18,5 @@ class ProgressLayout : Page
 
     /// <summary>A row's position in its list, on a dark disc.</summary>
     public static Box Position(string rank) =>
-        new Box { Ui.Strong(rank).Colored(Palette.OptionYellow).Middle().Elided() }.Skinned(Theme.Pill).Sized(60);
+        new Box { Ui.Strong(rank).Colored(Palette.OptionYellow).Middle().Elided() }.Skinned(Theme.Pill).Sized(60).KeptClear();
 }

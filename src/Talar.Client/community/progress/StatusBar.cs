@@ -13,8 +13,8 @@ sealed class StatusBar : Row
 
     public StatusBar()
         : base(12) => this.Skinned(Theme.Panel).Pad(12, 8, 16, 8).With(
-            new Box { new Picture(Ornaments.LevelBadge), level.Wide(54) }.Sized(92),
-            new Column(4) { new Row(8) { perks.Shrink(), Ui.Caption(T("OUTOF")), max_perks.Shrink() }, xp_fill_amount }.Grow(),
+            new Box { new Picture(Ornaments.LevelBadge), level.Wide(54) }.Sized(92).KeptClear(),
+            new Column(4) { new Row(8) { perks.Shrink(), Ui.Caption(T("OUTOF")), max_perks.Shrink() }.KeptClear(), xp_fill_amount }.Grow(),
             Ui.Amount(Ornaments.Gem, GEM),
             gm_sh);
 }

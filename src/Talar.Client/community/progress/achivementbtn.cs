@@ -16,7 +16,7 @@ sealed class achivementbtn : Button
         this.Pad(18, 14).AtLeast(height: 100).OnTapped(play).Add(new Row(Theme.Gap)
         {
             ProgressLayout.Position(rank),
-            new Column(2) { Ui.Strong(achievement.text).Wrapped(), readyMark, claimedMark }.Grow(),
+            new Column(2) { Ui.Strong(achievement.text).Wrapped(), readyMark, claimedMark }.KeptClear().Grow(),
             Ui.Amount(Ornaments.Gem, Ui.Strong(achievement.gem)),
         });
         update_achivemenet();

@@ -10,9 +10,9 @@ sealed class level_btn : Row
         var badge = new Box { new Picture(Ornaments.LevelBadge), Ui.Strong(level).Colored(ink).Middle().Elided().Wide(48) }.Sized(80);
         var marker = mine ? Ui.Strong(T("LEVELMINE")).Colored(Palette.Turquoise) : Ui.Body($"{T("LEVEL")} {level}").Elided();
         this.Skinned(mine ? Theme.Highlighted with { Top = Palette.Lapis } : Theme.Panel).Pad(14, 6)
-            .With(badge, marker.Grow(), Bound(min_points, T("LEVELFROM")), Bound(max_points, T("LEVELTO")));
+            .With(badge.KeptClear(), marker.KeptClear().Grow(), Bound(min_points, T("LEVELFROM")), Bound(max_points, T("LEVELTO")));
 
         Row Bound(string points, string name) =>
-            new Row(6) { Ui.Small(name), Ui.Strong(points).Colored(ink).Middle().Elided().Grow() }.Skinned(Theme.Pill).Pad(18, 0).Sized(180, 56);
+            new Row(6) { Ui.Small(name), Ui.Strong(points).Colored(ink).Middle().Elided().Grow() }.Skinned(Theme.Pill).Pad(18, 0).Sized(180, 56).KeptClear();
     }
 }

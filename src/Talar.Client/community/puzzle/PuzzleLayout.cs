@@ -33,14 +33,14 @@ sealed class PuzzleLayout : Page
         Actions.Add(new Purse(Ornaments.Coin, coins));
         spelled = new Box { txtshow }.Skinned(Theme.Gold).Pad(32, 0).AtLeast(width: 100).Aligned(Align.Center);
         this.With(
-            new Row(20) { new Box { tasvir.Sized(100) }.Skinned(Theme.Well).Sized(132), soal.Grow() }.Skinned(Theme.Panel).Pad(20, 10).Tall(190),
+            new Row(20) { new Box { tasvir.Sized(100) }.Skinned(Theme.Well).Sized(132), soal.KeptClear().Grow() }.Skinned(Theme.Panel).Pad(20, 10).Tall(190),
             answers.Grow(),
             new Box { new Row(12).With(pips).Centred(), spelled, praise }.Tall(72),
             new Box
             {
                 base_btns,
                 Tool(shuffle, new Chip(T("SHUFFLE"))).Aligned(Align.Start, Align.End),
-                Tool(hint, new Chip(hintPrice.ToText(), new Picture(Ornaments.Coin).Sized(26))).Aligned(Align.End, Align.End),
+                Tool(hint, new Chip(hintPrice.ToText(), new Picture(Ornaments.Coin).Sized(26)).KeptClear()).Aligned(Align.End, Align.End),
             });
     }
 

@@ -20,10 +20,10 @@ sealed class RankingsLayout : Page
         : base(T("RANKINGS"), back: "online")
     {
         Actions.Add(views.Wide(320));
-        var period = new Column(2) { Ui.Small(T("BOARDENDS")).Middle(), countdown, periods.Margin(top: 6) };
+        var period = new Column(2) { new Column(2) { Ui.Small(T("BOARDENDS")).Middle(), countdown }.KeptClear(), periods.Margin(top: 6) };
         filters.With(games, new Row(20) { emblem.Sized(204, 160), period.Grow() }.Skinned(Theme.Panel).Pad(20, 14));
         var heads = new Row(rankingbtn.Gap) { nameHead.Grow(), pointsHead.Wide(rankingbtn.Figure), percentHead.Wide(rankingbtn.Figure) };
-        this.With(filters, new Column(6) { heads.Pad(156, 0, 12, 0), list.Grow() }.Grow());
+        this.With(filters, new Column(6) { heads.Pad(156, 0, 12, 0).KeptClear(), list.Grow() }.Grow());
     }
 
     public void NameColumns(string name, string points, string percent) =>

@@ -33,8 +33,8 @@ sealed class rankingbtn : Row
         this.With(
             new RankMark(place),
             picture,
-            Ui.Strong(username).Elided().Grow(),
-            Ui.Strong(points).Colored(Palette.Gold).Middle().Elided().Wide(Figure),
-            Ui.Body(percent).Colored(Palette.Turquoise).Middle().Elided().Wide(Figure));
+            Ui.Strong(username).Elided().KeptClear().Grow(),
+            Ui.Strong(points).Colored(Palette.Gold).Middle().Elided().KeptClear().Wide(Figure),
+            Ui.Body(percent).Colored(Palette.Turquoise).Middle().Elided().KeptClear().Wide(Figure));
     }
 }

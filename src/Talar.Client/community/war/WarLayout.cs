@@ -21,7 +21,7 @@ sealed class WarLayout : Page
         camp = new Column(Theme.Gap)
         {
             new Box { new Picture(Ornaments.Burst).Sized(460).Centred(), new Picture(Crests.War).Wide(480).Centred() }.Grow(),
-            Ui.Panel(Step(Icons.Search, T("WARHOWRIVAL")), Step(Icons.Cards, T("WARHOWMATCHES")), Step(Icons.Trophy, T("WARHOWWIN"))),
+            Ui.Panel(Step(Icons.Search, T("WARHOWRIVAL")), Step(Icons.Cards, T("WARHOWMATCHES")), Step(Icons.Trophy, T("WARHOWWIN"))).KeptClear(),
         };
         state = new Box { start_btn, searching, not_started }.Tall(124);
         Actions.Add(cancel_btn);
@@ -50,5 +50,5 @@ sealed class WarLayout : Page
         new(Theme.Gap) { new Box { Ui.Icon(icon, 34) }.Skinned(Theme.Pill).Sized(60), Ui.Caption(text).Colored(Palette.Ivory).Wrapped().Grow() };
 
     static Row Notice(Node icon, string text) =>
-        new Row(20) { icon, Ui.Body(text).Wrapped(2).Grow() }.Skinned(Theme.Highlighted).Pad(28, 0).Hidden();
+        new Row(20) { icon, Ui.Body(text).Wrapped(2).Grow() }.Skinned(Theme.Highlighted).Pad(28, 0).KeptClear().Hidden();
 }

@@ -16,8 +16,8 @@ sealed class GameTile : Button
         this.Skinned(plate).Pad(12).Add(new Column(4)
         {
             new Picture(GameArt.Emblem(game.Code)).Tall(234),
-            new Row(6) { Ui.Heading(game.Name).Grow(), num }.Pad(6, 0).Tall(46),
-            new Column { Standing(T("HOMEWEEK"), points, rank), Standing(T("HOMEALLTIME"), points_all, rank_all) }.Skinned(Theme.Well).Pad(12, 5),
+            new Row(6) { Ui.Heading(game.Name).Grow(), num }.Pad(6, 0).Tall(46).KeptClear(),
+            new Column { Standing(T("HOMEWEEK"), points, rank), Standing(T("HOMEALLTIME"), points_all, rank_all) }.Skinned(Theme.Well).Pad(12, 5).KeptClear(),
         });
     }
 

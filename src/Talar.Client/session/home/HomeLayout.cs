@@ -32,6 +32,9 @@ sealed class HomeLayout : Column
         this.Pad(8, 16, 8, 8).With(header.Pad(Theme.Gutter - 8, 0), question.Margin(Theme.Gutter - 8, 0, Theme.Gutter - 8), scroll_games.Grow());
     }
 
+    /// <summary>Gives announcements and the reconnect banner a row under the header, so that they push the home down rather than lie over it.</summary>
+    public void Hold(WorldMessagePanel notice) => Insert(1, notice.AmongRows(Theme.Gutter - 8));
+
     public void ShowPersianOnly(bool shown) => persianOnly.Visible = gm_sh.Visible = achiv_sh.Visible = dastavard_sh.Visible = bt.Visible = shown;
 
     /// <summary>Lifts the boost button two rows of 100 units, into the middle of the screen.</summary>

@@ -19,12 +19,12 @@ sealed class ProfileHeader : Row
     {
         var medal = new Box { new Picture(Ornaments.LevelBadge), level.Margin(12, 0, 12), anim_start.At(34, 34) }.Sized(68);
         var xp = new Row(6) { my_level_get.Shrink(), Ui.Small("/"), level_range.Shrink(), Ui.Small("XP") }.Unmirrored().Aligned(Align.Start);
-        var progress = new Row(8) { medal, new Column(2) { xp_fill_amount, xp }.Margin(top: 14).Grow() };
+        var progress = new Row(8) { medal.KeptClear(), new Column(2) { xp_fill_amount, xp.KeptClear() }.Margin(top: 14).Grow() };
         this.With(
             new Button { VeilRadius = Skin.Round }.With(profile).Pad(4).Opens("avatars"),
             new Column
             {
-                new Row(8) { name.Margin(start: 6).Grow(), check_connection.AtMost(width: 190), gems }.Tall(Theme.Touch),
+                new Row(8) { name.Margin(start: 6).KeptClear().Grow(), check_connection.AtMost(width: 190), gems }.Tall(Theme.Touch),
                 new Row(12) { new Button { progress }.Pad(0, 0, 6, 0).Grow().Opens("levels"), b_active },
             }.Grow());
     }

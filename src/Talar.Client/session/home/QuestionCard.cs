@@ -12,7 +12,7 @@ sealed class QuestionCard : Row
         Visible = false;
         this.Skinned(Theme.Highlighted).Pad(20, 18).With(
             new Box { Ui.Icon(Icons.Question, 36).Centred() }.Skinned(Theme.Pill).Sized(68),
-            new Column(4) { Ui.Small(T("HOMEQUESTION")).Colored(Palette.Gold).Elided(), question_txt }.Grow());
+            new Column(4) { Ui.Small(T("HOMEQUESTION")).Colored(Palette.Gold).Elided(), question_txt }.KeptClear().Grow());
     }
 
     public void Ask(string question)

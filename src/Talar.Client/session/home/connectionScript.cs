@@ -8,7 +8,7 @@ sealed class connectionScript : Screen
     protected override void Start()
     {
         var bar = new NavigationBar(Tab.Home);
-        var world = new WorldMessagePopup();
+        var world = new WorldMessagePopup(place: view.Hold);
         var banner = new ReconnectBanner(world);
         var progress = new LevelProgress(view.header);
         var verification = new Verification();

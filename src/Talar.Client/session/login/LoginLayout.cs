@@ -15,7 +15,7 @@ sealed class LoginLayout : Column
         var gate = new Box { new Picture(GameArt.Gate), new Wordmark(216).Aligned(Align.Auto, Align.End).Margin(bottom: 44) };
         this.Pad(32, 40, 32, 16).With(
             gate.Sized(600, 472).Margin(bottom: -4),
-            Ui.Panel(pages, login, signup, reset).Skinned(Theme.Sheet with { Shadow = 10 }).Pad(28),
+            Ui.Panel(pages, login, signup, reset.KeptClear()).Skinned(Theme.Sheet with { Shadow = 10 }).Pad(28),
             new Spacer(),
             new Box { support.Centred(), loading.Aligned(Align.End, Align.Center) });
         pages.Picked += page => Open(page == 0 ? login : signup);

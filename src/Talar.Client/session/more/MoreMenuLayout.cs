@@ -7,7 +7,7 @@ sealed class MoreMenuLayout : Page
     public readonly Button email = Entry(Icons.Mail, T("EMAILSUPPORT"));
     public readonly Button bot = Entry(Icons.Bell, T("NOTIFICATIONBOT"));
     public readonly Button gm_tg = Entry(Icons.Send, T("SUPPORTCHANNEL"));
-    public readonly Label gm_tg1 = Ui.Small(T("SUPPORTCHANNELNOTE")).Wrapped().Middle();
+    public readonly Label gm_tg1 = Ui.Small(T("SUPPORTCHANNELNOTE")).Wrapped().Middle().KeptClear();
     public readonly Button exit = Entry(Icons.Exit, T("SIGNOUT"), Palette.Rose);
 
     public MoreMenuLayout()

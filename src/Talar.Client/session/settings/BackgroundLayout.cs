@@ -25,7 +25,7 @@ sealed class BackgroundLayout : Page
         this.With(
             sets,
             new Row { previous, new Box { preview.With(background_holder, cards).Centred() }.Grow(), next }.Grow(),
-            nameplate.With(ribbon, name.Margin(start: 32, end: 32)).Sized(400, 58),
+            nameplate.With(ribbon, name.Margin(start: 32, end: 32).KeptClear()).Sized(400, 58),
             dots.Tall(14),
             save.Wide(480));
     }

@@ -21,7 +21,7 @@ sealed class SettingsLayout : Page
         twod_panel = new Row(12).With(TableArt.Flat.Take(2).Select(table => Thumbnail(table).Tall(508).Grow()));
         Actions.Add(gems);
         this.With(
-            Ui.Panel(new Row(20) { avatar, new Column(12) { name, new Row(10) { rename.Grow(), delete.Shrink() } }.Grow() }).Pad(20),
+            Ui.Panel(new Row(20) { avatar, new Column(12) { name.KeptClear(), new Row(10) { rename.Grow(), delete.Shrink() } }.Grow() }).Pad(20),
             Ui.Panel(new Row(Theme.Gap) { Ui.Icon(Icons.Globe), languageCaption.Grow(), language.Wide(300) }).Pad(Theme.Gutter, 16),
             Ui.Panel(
                 new Row(Theme.Gap) { Ui.Icon(Icons.Table), Ui.Strong(T("YOURTABLE")).Grow(), sets.Wide(300) },

@@ -17,13 +17,13 @@ sealed class StartLayout : Column
     public StartLayout()
         : base(Theme.Gap)
     {
-        panel_notif = Ui.Panel(noticeIcon, title, body, time, btn_update).Hidden();
+        panel_notif = Ui.Panel(noticeIcon, title, body, time, btn_update).KeptClear().Hidden();
         this.Pad(64, 48).With(
             new Spacer(),
             wordmark,
             new Spacer(),
             panel_notif,
-            new Column(10) { filling, darsad }.Unmirrored(),
+            new Column(10) { filling, darsad.KeptClear() }.Unmirrored(),
             hint.Tall(120));
     }
 

@@ -6,15 +6,18 @@ namespace Talar.Client.Widgets;
 /// </summary>
 class Popup : Scrim
 {
-    readonly Column sheet;
+    readonly Box sheet;
     Control? focusedBefore;
     Action? close;
 
     public Popup(string title, float width = 640)
         : base(Palette.Scrim)
     {
-        Title = Ui.Heading(title).Colored(Palette.Gold).Elided();
-        sheet = new Column(Theme.Gap) { new Row(12) { Title.Grow(), CloseButton }.Tall(Theme.Touch), Body.Shrink() };
+        Title = Ui.Heading(title).Colored(Palette.Gold).Elided().KeptClear();
+        // The title is drawn after the body, so that a picture which spills out of the body, such as a burst of light,
+        // lies behind the title rather than over it.
+        var header = new Row(12) { Title.Grow(), CloseButton }.Tall(Theme.Touch).Aligned(Align.Stretch, Align.Start);
+        sheet = new Box { Body.Margin(top: Theme.Touch + Theme.Gap), header };
         base.Add(sheet.Skinned(Theme.Sheet).Pad(28, 20, 28, 28).Wide(width).Centred().Margin(top: 20, bottom: 20));
         Visible = false;
         CloseButton.Tapped += Dismiss;
@@ -35,7 +38,7 @@ class Popup : Scrim
     /// <summary>Hide it to make the popup one that cannot be dismissed.</summary>
     public IconButton CloseButton { get; } = new(Icons.Close, Theme.Touch);
 
-    public Column Body { get; } = new(Theme.Gap);
+    public Column Body { get; } = new Column(Theme.Gap).KeptClear();
 
     /// <summary>Adds to the body, so that a collection initializer fills the sheet.</summary>
     public new void Add(Node child) => Body.Add(child);

@@ -8,7 +8,7 @@ sealed class Toast : Row
     public Toast(Drawing icon, string text = "", SKColor? accent = null)
         : base(Theme.Gap)
     {
-        Label = Ui.Body(text).Wrapped(4).Elided();
+        Label = Ui.Body(text).Wrapped(4).Elided().KeptClear();
         this.Skinned(Plate with { Border = accent ?? Palette.Gold })
             .Pad(26, 20).AtMost(width: 640).Aligned(Align.Center, Align.Start).Margin(top: 128);
         this.Untouchable().Hidden().With(Ui.Icon(icon, 40, accent), Label.Shrink());

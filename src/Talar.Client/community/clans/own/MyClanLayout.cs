@@ -33,13 +33,13 @@ sealed class MyClanLayout : Page
                 Ui.Caption(T("CLANWAITING")).Margin(end: 16),
                 num_play.AtMost(width: 80),
                 Ui.Caption(T("CLANPLAYING")),
-            }.Pad(8, 0),
+            }.Pad(8, 0).KeptClear(),
             main_page.Grow());
     }
 
     static Button Door(Picture emblem, string name, SKColor color, Badge badge) => new Button
     {
-        new Column(2) { new Box { emblem.Centred() }.Tall(80), Ui.Caption(name).Colored(Palette.Ivory).Middle() },
+        new Column(2) { new Box { emblem.Centred() }.Tall(80), Ui.Caption(name).Colored(Palette.Ivory).Middle().KeptClear() },
         badge.Aligned(Align.End, Align.Start),
     }.Skinned(Theme.Panel with { Top = color, Bottom = color.Towards(Palette.Deep, 0.5f) }).Pad(10);
 }

@@ -4,7 +4,7 @@ sealed class PartySearchLayout : Page
 {
     static readonly Skin Seat = new(Palette.Deep, Skin.Round) { Border = Palette.GoldDark, BorderWidth = 2 };
 
-    public readonly Label searching = Ui.Heading("searching").Colored(Palette.Turquoise).Wrapped(2).Middle().Elided();
+    public readonly Label searching = Ui.Heading(T("CLANPARTYSEARCHING")).Colored(Palette.Turquoise).Wrapped(2).Middle().Elided();
     public readonly Avatar me = new(112);
 
     public PartySearchLayout()
@@ -21,7 +21,7 @@ sealed class PartySearchLayout : Page
         };
         this.With(
             new Box { table.Sized(600, 760).Centred() }.Grow(),
-            Ui.Panel(searching, Ui.Flourish(), Ui.Paragraph(T("CLANPARTYTEXT")).Colored(Palette.Mist)),
+            Ui.Panel(searching, Ui.Flourish(), Ui.Paragraph(T("CLANPARTYTEXT")).Colored(Palette.Mist)).KeptClear(),
             Ui.Secondary(T("CLANPARTYSTOP")).Opens("online").Margin(bottom: 24));
     }
 

@@ -4,6 +4,8 @@ namespace Talar.Client.Community;
 sealed class searchGamecode : Screen
 {
     internal readonly PartySearchLayout view = new();
+    int dots;
+    bool found;
 
     protected override void Start()
     {
@@ -11,11 +13,14 @@ sealed class searchGamecode : Screen
         view.me.Name = Settings.GetString("name");
         On("search_find_game", search_find_game);
         After(0.2, () => Send("searchgameinclan", ("clan", "")));
-        Every(0.5, () => view.searching.Text = view.searching.Text switch
+        Every(0.5, () =>
         {
-            "searching" or "searching." or "searching.." => view.searching.Text + ".",
-            "searching..." => "searching",
-            var other => other,
+            // Once a table is found, the line tells of it instead.
+            if (!found)
+            {
+                dots = (dots + 1) % 4;
+                view.searching.Text = T("CLANPARTYSEARCHING") + new string('.', dots);
+            }
         });
     }
 
@@ -34,7 +39,7 @@ sealed class searchGamecode : Screen
 
     void OpenTable(string status, string room)
     {
-        view.searching.Text = status;
+        (view.searching.Text, found) = (status, true);
         if (room != "")
         {
             Settings.Set("room", room);

@@ -3,7 +3,7 @@ namespace Talar.Client.Session;
 /// <summary>The fanfare for a new level. It takes no taps, so the player need not wait for it.</summary>
 sealed class LevelUpBadge : Component
 {
-    internal readonly Label new_level_txt = new Label(Theme.Display with { Size = 84 }).Colored(Palette.Ivory).Middle().Elided();
+    internal readonly Label new_level_txt = new Label(Theme.Display with { Size = 84 }).Colored(Palette.Ivory).Middle().Elided().KeptClear();
     internal readonly Scrim new_level = new Scrim(Palette.Scrim).Untouchable().Hidden();
 
     readonly Picture rays = new Picture(Ornaments.Burst).Sized(600);
@@ -35,10 +35,11 @@ sealed class LevelUpBadge : Component
     {
         medal.With(new Picture(Ornaments.LevelBadge), new_level_txt.Margin(60, 0, 60));
         new_level.Opacity = 0;
+        // The stars burst from behind the medal, so that they never hide the level it shows.
         new_level.Add(new Column
         {
-            new Box { rays, medal, stars.Centred() }.Sized(600),
-            new Box { new Label(Theme.Display, T("HOMELEVELUP")).Middle() }.Skinned(Theme.Sheet with { Radius = Skin.Round }).Pad(56, 10).Centred(),
+            new Box { rays, stars.Centred(), medal }.Sized(600),
+            new Box { new Label(Theme.Display, T("HOMELEVELUP")).Middle() }.Skinned(Theme.Sheet with { Radius = Skin.Round }).Pad(56, 10).Centred().KeptClear(),
         }.Centred().Margin(bottom: 120));
         Screen.Layers.Notices.Add(new_level);
     }
