@@ -17,7 +17,7 @@ static class TableHands
 
         /// <summary>A verdict is up, at any table: backgammon shows the same panels.</summary>
         public bool GameIsOver => player.Get<WinLosePanel>() is var ending
-            && (ending.end_win_game_win.Visible || ending.end_win_game_lose.Visible || ending.endgamepanel.Visible);
+            && (ending.end_win_game_win.ShowsSheet || ending.end_win_game_lose.Visible || ending.endgamepanel.Visible);
 
         /// <summary>A card of the hand, or of Shelem's ground while that is offered.</summary>
         public cardScript Card(int code) => player.Table.hand.Array_cards_btn

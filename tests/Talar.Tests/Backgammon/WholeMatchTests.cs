@@ -54,7 +54,7 @@ public class WholeMatchTests
         player.Wire.Cut();
         player.Until(() => room.Match is null, within: 300);
         player.Wire.Restore();
-        player.Until(() => player.Takhte.ending.end_win_game_win.Visible);
+        player.Until(() => player.Takhte.ending.end_win_game_win.ShowsSheet);
 
         player.Tap(player.Takhte.ending.end_win_game_win.CloseButton);
         player.Tap("TAKHTESTART");

@@ -155,6 +155,23 @@ public class TableShellTests
     }
 
     [Fact]
+    public void A_win_vibrates_and_showers_half_a_second_before_its_panel_comes_over_the_shower()
+    {
+        using var player = HokmScript.InGame(2);
+        var (ending, panel) = (player.Table.ending, player.Table.ending.end_win_game_win);
+        player.Push("end_game", new { end_game = 1, barande1 = "p4", barande2 = "sara" });
+
+        player.AssertAfter(1.5, () => ending.particle_win.IsPlaying);
+        Assert.Equal((1, true, false), (player.Device.Vibrations, panel.Visible, panel.ShowsSheet));
+        Assert.Empty(player.Host.Played);
+
+        player.AssertAfter(0.5, () => panel.ShowsSheet);
+        Assert.Equal([Sounds.Win], player.Host.Played);
+        Assert.True(ending.particle_win.IsPlaying);
+        Assert.Same(ending.particle_win, panel.Children[0]);
+    }
+
+    [Fact]
     public void An_agreed_end_says_so_and_an_unknown_or_broken_one_shows_nothing()
     {
         using var player = HokmScript.InGame();

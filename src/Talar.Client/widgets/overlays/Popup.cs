@@ -56,6 +56,26 @@ class Popup : Scrim
         return this;
     }
 
+    /// <summary>The sheet is up, and not only what lies behind it.</summary>
+    public bool ShowsSheet => Visible && sheet.Visible;
+
+    /// <summary>Dims the screen and shows what lies behind the sheet, such as a shower; <see cref="RevealSheet"/> brings the sheet.</summary>
+    public void ShowBehindSheet()
+    {
+        sheet.Visible = false;
+        Show();
+    }
+
+    /// <summary>Brings in the sheet of a popup shown without it, unless the player has closed the popup meanwhile.</summary>
+    public void RevealSheet()
+    {
+        if (Visible && !sheet.Visible)
+        {
+            sheet.Visible = true;
+            Open();
+        }
+    }
+
     public void Dismiss()
     {
         (close ?? Hide)();
@@ -68,13 +88,23 @@ class Popup : Scrim
         if (!Visible)
         {
             keyboard.Focus(focusedBefore);
+            sheet.Visible = true;
             return;
         }
 
         Parent!.BringToFront(this);
-        sheet.SlideFrom(new SKPoint(0, 36), 0.18);
         focusedBefore = keyboard.Focused;
+        if (sheet.Visible)
+        {
+            Open();
+        }
+    }
+
+    /// <summary>Slides the sheet in and gives it the keyboard.</summary>
+    void Open()
+    {
+        sheet.SlideFrom(new SKPoint(0, 36), 0.18);
         var field = Body.SelfAndDescendants().OfType<TextField>().FirstOrDefault(field => field is { IsShown: true, ReadOnly: false });
-        keyboard.Focus(field ?? (Control)CloseButton);
+        Scene!.Keyboard.Focus(field ?? (Control)CloseButton);
     }
 }

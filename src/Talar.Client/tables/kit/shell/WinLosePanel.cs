@@ -14,7 +14,7 @@ sealed class WinLosePanel(TableKit kit) : Component
     internal readonly Popup endgamepanel = new(T("GAMEOVER"), 580);
 
     readonly Box emblem = new() { Ui.Icon(Icons.Flag, 110) };
-    readonly Particles particle_win = new([Ornaments.Xp, Ornaments.Gem, Ornaments.Coin, Ornaments.Heart], 48, 48, Particles.Fall);
+    internal readonly Particles particle_win = new([Ornaments.Xp, Ornaments.Gem, Ornaments.Coin, Ornaments.Heart], 48, 48, Particles.Fall);
 
     /// <summary>Whether the panels offer a fresh table in the same room.</summary>
     public bool OffersNextGame { get; init; } = true;
@@ -58,7 +58,7 @@ sealed class WinLosePanel(TableKit kit) : Component
                 Actions()),
             endgamepanel.Holding(emblem, endgame_text, Actions()));
 
-        // The shower falls over the dimmed table and behind the sheet, so that the verdict and the prize stay clear.
+        // The shower falls over the dimmed table, first alone and then behind the sheet, so that the verdict and the prize stay clear.
         end_win_game_win.Insert(0, particle_win);
 
         // A late tap meant for a card must not dismiss the verdict, or the only way to the next game.
@@ -72,9 +72,10 @@ sealed class WinLosePanel(TableKit kit) : Component
     {
         await Wait(pause);
         App.Services.Device.Vibrate();
-        await Wait(0.5);
-        end_win_game_win.Show();
+        end_win_game_win.ShowBehindSheet();
         particle_win.Play(5);
+        await Wait(0.5);
+        end_win_game_win.RevealSheet();
         kit.room.Sound(Sounds.Win);
         var step = (int)Math.Ceiling(target / (Duration * CountFPS));
         for (var xp = 0; xp < target;)
