@@ -74,7 +74,9 @@ public sealed class WindowTests : IAsyncLifetime
         await display.Click(LoginButton());
         await talar.Until(() => LogLines().Count(line => line.StartsWith("refused ", StringComparison.Ordinal)) >= 2, "the login refused as well");
 
-        // Its terminal is read on another thread, which may not have seen a second line yet.
+        // The log hears of a refusal first, so a second naming may reach the terminal a moment after the second try is logged;
+        // and the terminal is read on another thread, which stopping waits for.
+        await Task.Delay(TimeSpan.FromSeconds(1), cancel);
         await talar.Stop();
         Assert.StartsWith("talar: refused 127.0.0.1: its certificate is not trusted", Assert.Single(talar.Errors));
     }
