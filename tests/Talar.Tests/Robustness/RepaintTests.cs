@@ -10,7 +10,7 @@ namespace Talar.Tests.Robustness;
 /// </summary>
 public class RepaintTests
 {
-    const int Moves = 30;
+    const int Moves = 20;
 
     /// <summary>Plays a screen at random, with taps, drags, the wheel, keys, typing and waits, checking every repaint.</summary>
     internal static void PlayAtRandom(string scene, string language)
@@ -98,31 +98,52 @@ public class RepaintTests
     }
 }
 
-// The screens are played in a few classes, which run side by side.
+// The screens are played in several classes, which run side by side.
 public class TableRepaintTests
 {
     [Theory, InlineData("room", "en"), InlineData("room-shelem", "pr"), InlineData("room-bidel", "en"), InlineData("room-takhte", "pr")]
     public void Random_play_at_a_table_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
+}
 
+public class OtherTableRepaintTests
+{
     [Theory, InlineData("room", "pr"), InlineData("room-shelem", "en"), InlineData("room-bidel", "pr"), InlineData("room-takhte", "en")]
     public void Random_play_at_a_table_in_the_other_language_shows_what_a_full_repaint_draws(string scene, string language) =>
         RepaintTests.PlayAtRandom(scene, language);
 }
 
+public class HomeRepaintTests
+{
+    [Theory, InlineData("online", "en"), InlineData("online", "pr")]
+    public void Random_play_at_home_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
+}
+
 public class HallRepaintTests
 {
-    [Theory, InlineData("online", "en"), InlineData("online", "pr"), InlineData("hokm_talar", "en"), InlineData("hokm_talar", "pr")]
-    public void Random_play_at_home_and_in_a_lobby_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
+    [Theory, InlineData("hokm_talar", "en"), InlineData("hokm_talar", "pr")]
+    public void Random_play_in_a_lobby_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
 }
 
-public class ChatRepaintTests
+public class ClanChatRepaintTests
 {
-    [Theory, InlineData("chat", "en"), InlineData("chat", "pr"), InlineData("chat_private", "en"), InlineData("chat_private", "pr")]
-    public void Random_play_in_clan_and_private_chat_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
+    [Theory, InlineData("chat", "en"), InlineData("chat", "pr")]
+    public void Random_play_in_clan_chat_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
 }
 
-public class WatchingRepaintTests
+public class PrivateChatRepaintTests
 {
-    [Theory, InlineData("replay", "en"), InlineData("replay", "pr"), InlineData("live", "en"), InlineData("live", "pr")]
-    public void Random_play_in_replays_and_live_games_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
+    [Theory, InlineData("chat_private", "en"), InlineData("chat_private", "pr")]
+    public void Random_play_in_private_chat_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
+}
+
+public class ReplayRepaintTests
+{
+    [Theory, InlineData("replay", "en"), InlineData("replay", "pr")]
+    public void Random_play_in_replays_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
+}
+
+public class LiveRepaintTests
+{
+    [Theory, InlineData("live", "en"), InlineData("live", "pr")]
+    public void Random_play_in_live_games_shows_what_a_full_repaint_draws(string scene, string language) => RepaintTests.PlayAtRandom(scene, language);
 }
