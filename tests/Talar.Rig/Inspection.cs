@@ -19,8 +19,15 @@ static class Inspection
             .Where(control => control is Button or TextField && !control.IgnoresPointer)
             .Select(control => FlawIn(player, control))
             .OfType<string>(),
+        .. player.Shown<ScrollList>().Select(list => ThumbOff(player, list)).OfType<string>(),
         .. Covered(player),
     ];
+
+    /// <summary>The thumb beside a list that scrolls must lie wholly on the canvas, not be cut by the window's edge.</summary>
+    static string? ThumbOff(Player player, ScrollList list) =>
+        list.ThumbArea is { } thumb && !SKRect.Inflate(SKRect.Create(player.Stage.CanvasSize), Tolerance, Tolerance).Contains(Quad.Of(list, thumb).Around)
+            ? $"the thumb of {list} lies off the canvas at {Rounded(Quad.Of(list, thumb).Around)}"
+            : null;
 
     static string? FlawIn(Player player, Label label) =>
         label.IsCut && !label.MayBeCut ? $"{label} is cut short"
