@@ -70,10 +70,15 @@ public class ScrollList : Control
                 return null;
             }
 
-            // Beside the rows, in the margin around the list; a list on a plate keeps it on the plate. Rows that leave room
-            // at their end, as those of a list that reaches the edge of the screen do, keep it in that room beside them.
+            // Beside the rows, in the margin around the list; a list that is a plate keeps it on itself. Rows that leave room
+            // at their end, as those of a list that reaches the edge of the screen do, keep it in that room beside them. A
+            // list laid on a plate with a narrow margin keeps it halfway across the margin, clear of the plate's border.
             var room = Rows.Padding.End;
-            var beyond = Skin is not null ? -ThumbGap - ThumbWidth : room >= ThumbGap + ThumbWidth ? ThumbGap - room : ThumbGap;
+            var margin = Parent is Box { Skin: not null } plate ? (Mirrored ? Frame.Left : plate.Size.Width - Frame.Right) : float.PositiveInfinity;
+            var beyond = Skin is not null ? -ThumbGap - ThumbWidth
+                : room >= ThumbGap + ThumbWidth ? ThumbGap - room
+                : margin >= ThumbWidth ? Math.Min(ThumbGap, (margin - ThumbWidth) / 2)
+                : ThumbGap;
             var length = Math.Max(48, Size.Height * Size.Height / (Size.Height + range));
             var left = Mirrored ? -beyond - ThumbWidth : Size.Width + beyond;
             return SKRect.Create(left, (Size.Height - length) * (1 - Position), ThumbWidth, length);
