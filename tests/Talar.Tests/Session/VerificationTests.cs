@@ -76,6 +76,7 @@ public class VerificationTests
 
         player.Push("code_verify");
         Assert.True(player.Sees(player.T("YOURPHONEISOK")));
+        Assert.Equal([phone.ph_panel], player.Shown<Popup>());
         player.Tap(phone.ph_panel.CloseButton);
         Assert.Empty(player.Shown<Popup>());
     }
