@@ -100,6 +100,7 @@ public class VerificationTests
         Assert.True(player.Sees(player.T("TELEERR")) && !telegram.ph_panel_tele.CloseButton.Visible);
         player.PushJson("phone_acc", """{"status":1}""");
         Assert.False(telegram.rechcek_btn_tele.Visible);
+        Assert.Equal([telegram.ph_panel_tele], player.Shown<Popup>());
         player.Tap(telegram.ph_panel_tele.CloseButton);
         Assert.Empty(player.Shown<Popup>());
     }
