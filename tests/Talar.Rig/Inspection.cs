@@ -19,8 +19,27 @@ static class Inspection
             .Where(control => control is Button or TextField && !control.IgnoresPointer)
             .Select(control => FlawIn(player, control))
             .OfType<string>(),
+        .. player.Shown<ScrollList>().Select(list => ThumbOff(player, list)).OfType<string>(),
         .. Covered(player),
     ];
+
+    /// <summary>
+    /// The thumb beside a list that scrolls must lie wholly on the canvas, not be cut by the window's edge, and on the plate
+    /// that the list is laid on, not over its border.
+    /// </summary>
+    static string? ThumbOff(Player player, ScrollList list)
+    {
+        if (list.ThumbArea is not { } thumb)
+        {
+            return null;
+        }
+
+        // A plate's border takes the unit along its edge.
+        var area = Quad.Of(list, thumb).Around;
+        return !SKRect.Inflate(SKRect.Create(player.Stage.CanvasSize), Tolerance, Tolerance).Contains(area) ? $"the thumb of {Describe(list)} lies off the canvas at {Rounded(area)}"
+            : list.Parent is Box { Skin: not null } plate && !SKRect.Inflate(plate.AreaOnCanvas, -1, -1).Contains(area) ? $"the thumb of {Describe(list)} lies off its plate at {Rounded(area)}"
+            : null;
+    }
 
     static string? FlawIn(Player player, Label label) =>
         label.IsCut && !label.MayBeCut ? $"{label} is cut short"

@@ -60,6 +60,31 @@ public class ScrollList : Control
         set => ScrollAfterLayout(() => (1 - value) * range);
     }
 
+    /// <summary>Where the thumb that shows the window's place among the rows is drawn, in the list's units; none while all rows fit.</summary>
+    public SKRect? ThumbArea
+    {
+        get
+        {
+            if (!CanScroll)
+            {
+                return null;
+            }
+
+            // Beside the rows, in the margin around the list; a list that is a plate keeps it on itself. Rows that leave room
+            // at their end, as those of a list that reaches the edge of the screen do, keep it in that room beside them. A
+            // list laid on a plate with a narrow margin keeps it halfway across the margin, clear of the plate's border.
+            var room = Rows.Padding.End;
+            var margin = Parent is Box { Skin: not null } plate ? (Mirrored ? Frame.Left : plate.Size.Width - Frame.Right) : float.PositiveInfinity;
+            var beyond = Skin is not null ? -ThumbGap - ThumbWidth
+                : room >= ThumbGap + ThumbWidth ? ThumbGap - room
+                : margin >= ThumbWidth ? Math.Min(ThumbGap, (margin - ThumbWidth) / 2)
+                : ThumbGap;
+            var length = Math.Max(48, Size.Height * Size.Height / (Size.Height + range));
+            var left = Mirrored ? -beyond - ThumbWidth : Size.Width + beyond;
+            return SKRect.Create(left, (Size.Height - length) * (1 - Position), ThumbWidth, length);
+        }
+    }
+
     protected override bool ShowsState => false;
 
     protected override float Overhang => Math.Max(base.Overhang, ThumbGap + ThumbWidth);
@@ -150,13 +175,9 @@ public class ScrollList : Control
     protected override void Paint(Painter painter)
     {
         Skin?.Paint(painter.Canvas, Bounds);
-        if (CanScroll)
+        if (ThumbArea is { } thumb)
         {
-            // Beside the rows, in the margin around the list; a list on a plate keeps it on the plate.
-            var beyond = Skin is null ? ThumbGap : -ThumbGap - ThumbWidth;
-            var length = Math.Max(48, Size.Height * Size.Height / (Size.Height + range));
-            var left = Mirrored ? -beyond - ThumbWidth : Size.Width + beyond;
-            Thumb.Paint(painter.Canvas, SKRect.Create(left, (Size.Height - length) * (1 - Position), ThumbWidth, length));
+            Thumb.Paint(painter.Canvas, thumb);
         }
 
         PaintChildren(painter);

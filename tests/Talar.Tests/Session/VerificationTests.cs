@@ -76,6 +76,7 @@ public class VerificationTests
 
         player.Push("code_verify");
         Assert.True(player.Sees(player.T("YOURPHONEISOK")));
+        Assert.Equal([phone.ph_panel], player.Shown<Popup>());
         player.Tap(phone.ph_panel.CloseButton);
         Assert.Empty(player.Shown<Popup>());
     }
@@ -99,6 +100,7 @@ public class VerificationTests
         Assert.True(player.Sees(player.T("TELEERR")) && !telegram.ph_panel_tele.CloseButton.Visible);
         player.PushJson("phone_acc", """{"status":1}""");
         Assert.False(telegram.rechcek_btn_tele.Visible);
+        Assert.Equal([telegram.ph_panel_tele], player.Shown<Popup>());
         player.Tap(telegram.ph_panel_tele.CloseButton);
         Assert.Empty(player.Shown<Popup>());
     }

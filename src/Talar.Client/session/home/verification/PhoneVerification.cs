@@ -13,9 +13,11 @@ sealed class PhoneVerification : Component
     internal readonly TextButton verify_code_btn = Ui.Primary(T("VERIFYCONFIRM"), Icons.Check).Hidden();
     internal readonly TextButton re_code_btn = Ui.Primary(T("VERIFYNEWCODE"), Icons.Refresh).Hidden();
     internal readonly Button back = Ui.Link(T("VERIFYOTHERWAY"));
+    VerificationPanel? choice;
 
     public void Open(VerificationPanel choice)
     {
+        this.choice = choice;
         ph_panel.TakeTermsOf(choice);
         if (code_verify_msg_panel.Visible)
         {
@@ -73,9 +75,12 @@ sealed class PhoneVerification : Component
 
     void code_verify()
     {
-        phone_text.Visible = code.Visible = verify_code_btn.Visible = back.Visible = false;
+        phone_text.Visible = code.Visible = verify_code_btn.Visible = back.Visible = phone_code.Visible = false;
         phone_code.Text = "";
         ph_panel.Release();
+
+        // Nothing is left to choose, and the shorter panel would leave the choice showing around it.
+        choice?.Hide();
         code_verify_msg_panel.Text = T("YOURPHONEISOK");
         code_verify_msg_panel.Show();
     }

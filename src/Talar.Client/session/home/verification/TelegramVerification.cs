@@ -12,9 +12,12 @@ sealed class TelegramVerification : Component
     /// <summary>The code that the bot waits for, the same as the choice panel's.</summary>
     internal readonly Label code = Ui.Title().Colored(Palette.Turquoise).Middle().Elided();
 
+    VerificationPanel? choice;
+
     /// <summary>Where the player may not close it, only the bot's answer lets them go, so they are offered to ask for it.</summary>
     public void Open(VerificationPanel choice)
     {
+        this.choice = choice;
         err_tele.Text = "";
         ph_panel_tele.TakeTermsOf(choice);
         if (!ph_panel_tele.CloseButton.Visible)
@@ -57,6 +60,9 @@ sealed class TelegramVerification : Component
                 err_tele.Text = T("TELEOK");
                 ph_panel_tele.Release();
                 rechcek_btn_tele.Visible = back.Visible = false;
+
+                // Nothing is left to choose, and the shorter panel would leave the choice showing around it.
+                choice?.Hide();
                 break;
             case "2":
                 err_tele.Text = T("TELEERR");
