@@ -16,9 +16,11 @@ public class LeftoverTests
         player.Stage.Opening += scene => closed.AddRange([new(scene), new(player.App.Screen)]);
         (downloads.Stalled, player.Host.AwaitsBackground) = (true, false);
 
+        // What each closed screen left running in the background, which holds the screen until it has wound down.
+        List<Task> windingDown = [];
         for (var i = 0; i < 500; i++)
         {
-            Visit(player, Scenes.All.Keys.ElementAt(i % Scenes.All.Count), monkey);
+            Visit(player, Scenes.All.Keys.ElementAt(i % Scenes.All.Count), monkey, windingDown);
 
             // A download starts on the thread pool, which a busy machine may reach only after its screen has closed and
             // cancelled it. The first screen with work under way waits for its download, so that the run surely holds one.
@@ -28,6 +30,7 @@ public class LeftoverTests
             }
         }
 
+        Leave(player, windingDown);
         player.Open("update");
         closed.RemoveRange(closed.Count - 2, 2);
         player.Host.Paint();
@@ -38,15 +41,20 @@ public class LeftoverTests
         Assert.Empty(player.Wire.Sent);
         Assert.NotEqual(0, downloads.Started);
 
-        // Cancelled work winds down on other threads, and holds its screen until it has.
-        SpinWait.SpinUntil(() => downloads.Running == 0 && Survivors(closed).Count == 0, TimeSpan.FromSeconds(30));
-        Assert.Equal(0, downloads.Running);
+        // Cancelled work winds down on other threads, which a busy machine may reach late, and holds its screen until it
+        // has; once it has, nothing may hold a closed screen.
+        Assert.True(
+            SpinWait.SpinUntil(() => downloads.Running == 0 && windingDown.TrueForAll(task => task.IsCompleted), TimeSpan.FromMinutes(2)),
+            $"{downloads.Running} downloads and {windingDown.Count(task => !task.IsCompleted)} tasks of closed screens still run.");
+        windingDown.Clear();
+        SpinWait.SpinUntil(() => Survivors(closed).Count == 0, TimeSpan.FromSeconds(5));
         Assert.Empty(Survivors(closed));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static void Visit(Player player, string scene, Monkey monkey)
+    static void Visit(Player player, string scene, Monkey monkey, List<Task> windingDown)
     {
+        Leave(player, windingDown);
         player.Open(scene);
         player.Wait(monkey.Pick([0, 0.3, 1.2]));
         if (monkey.OneIn(10))
@@ -54,6 +62,10 @@ public class LeftoverTests
             player.Host.Paint();
         }
     }
+
+    /// <summary>Keeps what the screen about to close has running, apart from the screen itself.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Leave(Player player, List<Task> windingDown) => windingDown.AddRange(player.Scene.BackgroundWork);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static List<string> Survivors(List<WeakReference> closed)
