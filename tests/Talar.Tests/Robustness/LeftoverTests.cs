@@ -24,7 +24,7 @@ public class LeftoverTests
 
             // A download starts on the thread pool, which a busy machine may reach only after its screen has closed and
             // cancelled it. The first screen with work under way waits for its download, so that the run surely holds one.
-            if (downloads.Started == 0 && player.Scene.BackgroundWork.Length > 0)
+            if (downloads.Started == 0 && HasWorkUnderWay(player))
             {
                 SpinWait.SpinUntil(() => downloads.Started > 0, TimeSpan.FromSeconds(5));
             }
@@ -62,6 +62,11 @@ public class LeftoverTests
             player.Host.Paint();
         }
     }
+
+    // Whatever the test itself reads of a screen it reads in a method of its own: a debug build keeps what a method has read
+    // alive until the method returns, and would hold that screen to the end of the test.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool HasWorkUnderWay(Player player) => player.Scene.BackgroundWork.Length > 0;
 
     /// <summary>Keeps what the screen about to close has running, apart from the screen itself.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
