@@ -225,45 +225,38 @@ sealed class RepaintCheck : IDisposable
 
     string Report(Spot strays, SKBitmap confined)
     {
-        var name = $"{subject()}.{Checked}";
-        var folder = Directory.CreateDirectory(Repository.PathOf("artifacts", "repaints")).FullName;
-        Save(fresh!, Path.Combine(folder, $"{name}.fresh.png"));
-        Save(confined, Path.Combine(folder, $"{name}.confined.png"));
-        using (var close = CloseUp(confined, fresh!, strays.First))
-        {
-            Save(close, Path.Combine(folder, $"{name}.closeup.png"));
-        }
-
+        using var close = CloseUp(confined, fresh!, strays.First);
         return $"""
             On {subject()}, repaint {Checked} (after {Doing}) paints beyond the footprints that its nodes report.
               beyond them: {strays}
-              pictures: artifacts/repaints/{name}.*.png
+              pictures: {Keep(("fresh", fresh!), ("confined", confined), ("closeup", close))}
             """;
     }
 
     string Report(Faults faults, SKBitmap window, SKRectI[] areas)
     {
-        var name = $"{subject()}.{Checked}";
-        var folder = Directory.CreateDirectory(Repository.PathOf("artifacts", "repaints")).FullName;
-        Save(window, Path.Combine(folder, $"{name}.window.png"));
-        Save(fresh!, Path.Combine(folder, $"{name}.fresh.png"));
-        using (var marked = Marked(window, fresh!))
-        {
-            Save(marked, Path.Combine(folder, $"{name}.differences.png"));
-        }
-
-        using (var close = CloseUp(window, fresh!, (faults.Wrong.Count > 0 ? faults.Wrong : faults.Stale).First))
-        {
-            Save(close, Path.Combine(folder, $"{name}.closeup.png"));
-        }
-
+        using var marked = Marked(window, fresh!);
+        using var close = CloseUp(window, fresh!, (faults.Wrong.Count > 0 ? faults.Wrong : faults.Stale).First);
         return $"""
             On {subject()}, repaint {Checked} (after {Doing}) differs from a fresh one of the same tree.
               stale outside the repainted areas: {faults.Stale}
               wrong inside them: {faults.Wrong}
               repainted: {string.Join(", ", areas)}
-              pictures: artifacts/repaints/{name}.*.png
+              pictures: {Keep(("window", window), ("fresh", fresh!), ("differences", marked), ("closeup", close))}
             """;
+    }
+
+    /// <summary>Saves the pictures of a fault beside one another, and tells where.</summary>
+    string Keep(params (string Kind, SKBitmap Picture)[] pictures)
+    {
+        var name = $"{subject()}.{Checked}";
+        var folder = Directory.CreateDirectory(Repository.PathOf("artifacts", "repaints")).FullName;
+        foreach (var (kind, picture) in pictures)
+        {
+            Save(picture, Path.Combine(folder, $"{name}.{kind}.png"));
+        }
+
+        return $"artifacts/repaints/{name}.*.png";
     }
 
     /// <summary>The window dimmed, with the pixels that differ from the fresh repaint in red.</summary>
